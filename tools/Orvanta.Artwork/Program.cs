@@ -1,0 +1,18 @@
+// Each group repaints or re-renders one family of files under Resources/.
+Dictionary<string, Action> groups = new()
+{
+};
+
+string[] unknown = [.. args.Where(name => !groups.ContainsKey(name))];
+if (unknown.Length > 0)
+{
+    Console.Error.WriteLine($"Unknown group: {string.Join(", ", unknown)}. The groups are: {string.Join(", ", groups.Keys)}.");
+    return 2;
+}
+
+foreach (string name in args.Length > 0 ? args : [.. groups.Keys])
+{
+    Console.WriteLine(name);
+    groups[name]();
+}
+return 0;
