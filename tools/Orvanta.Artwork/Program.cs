@@ -1,6 +1,7 @@
 // Each group repaints or re-renders one family of files under Resources/.
 Dictionary<string, Action> groups = new()
 {
+    ["effects"] = Orvanta.Artwork.Sound.EffectRenderer.RenderAll,
 };
 
 string[] unknown = [.. args.Where(name => !groups.ContainsKey(name))];
