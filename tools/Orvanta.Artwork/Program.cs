@@ -2,6 +2,10 @@
 Dictionary<string, Action> groups = new()
 {
     ["effects"] = Orvanta.Artwork.Sound.EffectRenderer.RenderAll,
+    ["butterflies"] = Orvanta.Artwork.Fauna.FaunaAlbum.PaintButterflies,
+    ["creatures"] = Orvanta.Artwork.Fauna.FaunaAlbum.PaintCreatures,
+    ["bamboo"] = Orvanta.Artwork.Fauna.FaunaAlbum.PaintBamboo,
+    ["beans"] = Orvanta.Artwork.Fauna.FaunaAlbum.PaintBeans,
 };
 
 string[] unknown = [.. args.Where(name => !groups.ContainsKey(name))];

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Orvanta.Artwork.Brushes;
+using SkiaSharp;
+using static Orvanta.Artwork.Brushes.Palette;
+
+namespace Orvanta.Artwork.Fauna;
+
+/// <summary>A bean: its outline round 0,0, its coat, the scar where it hung in the pod, and any pattern.</summary>
+internal sealed record Bean(string Outline, uint Coat, string Scar, uint ScarColour = 0xfbf3dc, Action<SKCanvas>? Pattern = null)
+{
+    public static readonly Bean[] Kinds =
+    [
+        new("-19,0 -14,-12 0,-14 14,-12 19,0 14,12 0,14 -14,12", 0x6b9a3a, "-7,7 0,8 7,7"), // 绿豆
+        new("-21,0 -17,-13 0,-15 16,-13 22,0 16,14 0,15 -17,13", 0x9c2f2c, "-12,8 -1,9 10,8"), // 红豆
+        new("-21,0 -15,-14 0,-19 15,-14 21,0 15,14 0,19 -15,14", 0xe6c474, "-6,10 0,11 6,10", 0x9a6a3c), // 黄豆
+        new("-23,1 -17,-13 0,-18 17,-13 23,1 16,15 0,16 -16,15", 0x34323f, "-6,10 0,10 6,10"), // 黑豆
+        new("-26,3 -19,-12 0,-16 19,-12 26,3 18,15 0,10 -18,15", 0xf0dcc0, "-6,7 0,6 6,7", 0xd98a34, Streaks), // 花豆
+        new("-26,0 -20,-16 -4,-17 12,-20 25,-10 25,8 12,19 -6,18 -20,14", 0xa9c46a, "-21,-11 -23,0 -19,10", 0x3a3020, Creases), // 蚕豆
+        new("-23,0 -16,-16 2,-20 18,-13 24,0 18,13 2,20 -16,16", 0xe62e22, "-19,0 -17,5 -13,8", Pattern: BlackCap), // 相思豆
+    ];
+
+    public static void Golden(SKCanvas canvas)
+    {
+        canvas.Glow(new(32, 32), 31, Rgb(0xffd75a));
+        new Bean("-21,2 -15,-11 0,-15 15,-11 21,2 14,13 0,11 -14,13", 0xf8bc28, "-6,7 0,6 6,7", Pattern: Gleam).Paint(canvas);
+        foreach ((Vector2 place, float size) in new[] { (new Vector2(47, 16), 10f), (new Vector2(14, 47), 6f) })
+        {
+            using SKPath star = Spline.Polygon(Enumerable.Range(0, 8).Select(i => place + Heading.Of(45 * i) * size / (1 + i % 2 * 3.5f)));
+            canvas.Contour(star, 0.8f, Gold.Deepen(0.2f));
+            canvas.Fill(star, ShellWhite);
+        }
+    }
+
+    public void Paint(SKCanvas canvas) => canvas.Placed(new(32, 32), -24, 1, () =>
+    {
+        SKColor coat = Rgb(Coat);
+        using SKPath shape = Sketch.Shape(Outline);
+        canvas.Form(shape, new(new(-5, -8), new(24, 10), coat.Lighten(0.22f), coat, coat.Deepen(0.35f)) { Radial = true }, 4, () =>
+        {
+            Pattern?.Invoke(canvas);
+            canvas.Stipple(shape, 260, 0.35f, coat.Deepen(0.6f).Fade(0.3f));
+            canvas.Line(Scar, 5, coat.Deepen(0.7f).Fade(0.6f));
+            canvas.Line(Scar, 3, Rgb(ScarColour));
+            canvas.Tint("-13,-5 -6,-11 8,-10 -2,-5", ShellWhite.Fade(0.45f), 2);
+            canvas.Line("-12,-6 -6,-10 3,-11", 2.2f, ShellWhite.Fade(0.85f));
+        });
+    });
+
+    private static void Streaks(SKCanvas canvas)
+    {
+        Jitter jitter = new(8);
+        for (int i = 0; i < 48; i++)
+        {
+            SKPath fleck = Spline.Blob(jitter.Near(default, 26), jitter.Between(1.5f, 6), jitter.Between(0.7f, 2), jitter, 0.35f);
+            canvas.Fill(fleck, Rouge.Deepen(jitter.Between(0, 0.5f)));
+        }
+    }
+
+    private static void Creases(SKCanvas canvas)
+    {
+        canvas.Tint("-8,0 6,-4 16,2 4,8", Malachite.Fade(0.4f), 3);
+        canvas.Line("-14,8 2,12 18,7", 1.6f, ShellWhite.Fade(0.45f));
+    }
+
+    private static void BlackCap(SKCanvas canvas) => canvas.Tint("-12,-22 -9,-4 -4,20 -30,16 -30,-16", Ink.Deepen(0.2f), 0.4f);
+
+    private static void Gleam(SKCanvas canvas) => canvas.Glow(new(0, -2), 16, Rgb(0xfff6b8));
+}
