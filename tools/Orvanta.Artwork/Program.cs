@@ -6,6 +6,7 @@ Dictionary<string, Action> groups = new()
     ["creatures"] = Orvanta.Artwork.Fauna.FaunaAlbum.PaintCreatures,
     ["bamboo"] = Orvanta.Artwork.Fauna.FaunaAlbum.PaintBamboo,
     ["beans"] = Orvanta.Artwork.Fauna.FaunaAlbum.PaintBeans,
+    ["flowers"] = Orvanta.Artwork.Flowers.FlowerPictures.PaintAll,
 };
 
 string[] unknown = [.. args.Where(name => !groups.ContainsKey(name))];
