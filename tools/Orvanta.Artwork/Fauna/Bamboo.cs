@@ -14,7 +14,7 @@ internal static class Bamboo
     private static readonly (string Twig, float Length, float[] Leaves)[] Sprays =
     [
         ("92,70 76,82 62,88", 54, [262, 226, 186]), ("204,72 192,86 176,92", 62, [168, 250, 208]),
-        ("330,72 316,84 296,88", 48, [258, 214]), ("466,72 452,84 434,88", 68, [152, 262, 228, 192]),
+        ("330,72 300,86 262,96", 50, [268, 228, 170]), ("466,72 452,84 434,88", 68, [152, 262, 228, 192]),
         ("610,72 598,84 582,90", 62, [254, 176, 216]), ("610,72 634,84 660,88", 66, [104, 178, 140]),
     ];
 
@@ -75,8 +75,8 @@ internal static class Bamboo
     public static void Leaf(SKCanvas canvas, Vector2 root, float heading, float length, SKColor colour)
     {
         Vector2 reach = Heading.Of(heading) * length;
-        Spline rib = Spline.Through(root, root + reach / 2 + reach.Right() * (heading > 180 ? 0.06f : -0.06f), root + reach);
-        using SKPath blade = Strokes.Ribbon(rib, length / 5.4f, t => MathF.Pow(Taper.Leaf(t), 1.6f), 0.03f);
+        Spline rib = Spline.Through(root, root + reach / 2 + reach.Right() * (heading > 180 ? 0.08f : -0.08f), root + reach);
+        using SKPath blade = Strokes.Ribbon(rib, length / 5.8f, t => MathF.Pow(Taper.Leaf(t), 1.6f), 0.03f);
         canvas.Form(blade, new(root, root + reach, colour.Deepen(0.25f), colour, colour.Mix(Gold, 0.4f)), 1.6f);
         canvas.Stroke(rib, 0.8f, colour.Lighten(0.55f));
     }

@@ -10,13 +10,13 @@ internal sealed record Bean(string Outline, uint Coat, string Scar, uint ScarCol
 {
     public static readonly Bean[] Kinds =
     [
-        new("-19,0 -14,-12 0,-14 14,-12 19,0 14,12 0,14 -14,12", 0x6b9a3a, "-7,7 0,8 7,7"), // 绿豆
-        new("-21,0 -17,-13 0,-15 16,-13 22,0 16,14 0,15 -17,13", 0x9c2f2c, "-12,8 -1,9 10,8"), // 红豆
+        new("-20,0 -14,-11 0,-14.5 14,-11 20,0 14,11 0,14.5 -14,11", 0x6b9a3a, "-7,7 0,8 7,7"), // 绿豆
+        new("-22,0 -16,-12 0,-16 16,-12 22,0 16,12 0,15 -16,12", 0x9c2f2c, "-12,8 -1,9 10,8"), // 红豆
         new("-21,0 -15,-14 0,-19 15,-14 21,0 15,14 0,19 -15,14", 0xe6c474, "-6,10 0,11 6,10", 0x9a6a3c), // 黄豆
-        new("-23,1 -17,-13 0,-18 17,-13 23,1 16,15 0,16 -16,15", 0x34323f, "-6,10 0,10 6,10"), // 黑豆
+        new("-23,1 -17,-13 0,-18 17,-13 23,1 16,15 0,16 -16,15", 0x47434a, "-6,10 0,10 6,10"), // 黑豆
         new("-26,3 -19,-12 0,-16 19,-12 26,3 18,15 0,10 -18,15", 0xf0dcc0, "-6,7 0,6 6,7", 0xd98a34, Streaks), // 花豆
         new("-26,0 -20,-16 -4,-17 12,-20 25,-10 25,8 12,19 -6,18 -20,14", 0xa9c46a, "-21,-11 -23,0 -19,10", 0x3a3020, Creases), // 蚕豆
-        new("-23,0 -16,-16 2,-20 18,-13 24,0 18,13 2,20 -16,16", 0xe62e22, "-19,0 -17,5 -13,8", Pattern: BlackCap), // 相思豆
+        new("-23,0 -16,-16 2,-20 18,-13 24,0 18,13 2,20 -16,16", 0xd93a2a, "-19,-3 -19,0 -18,3", Pattern: BlackCap), // 相思豆
     ];
 
     public static void Golden(SKCanvas canvas)
@@ -35,12 +35,13 @@ internal sealed record Bean(string Outline, uint Coat, string Scar, uint ScarCol
     {
         SKColor coat = Rgb(Coat);
         using SKPath shape = Sketch.Shape(Outline);
+        canvas.Contour(shape, 2.4f, Gold.Lighten(0.55f).Fade(0.8f));
         canvas.Form(shape, new(new(-5, -8), new(24, 10), coat.Lighten(0.22f), coat, coat.Deepen(0.35f)) { Radial = true }, 4, () =>
         {
             Pattern?.Invoke(canvas);
             canvas.Stipple(shape, 260, 0.35f, coat.Deepen(0.6f).Fade(0.3f));
             canvas.Line(Scar, 5, coat.Deepen(0.7f).Fade(0.6f));
-            canvas.Line(Scar, 3, Rgb(ScarColour));
+            canvas.Line(Scar, 2.4f, Rgb(ScarColour).Fade(0.85f));
             canvas.Tint("-13,-5 -6,-11 8,-10 -2,-5", ShellWhite.Fade(0.45f), 2);
             canvas.Line("-12,-6 -6,-10 3,-11", 2.2f, ShellWhite.Fade(0.85f));
         });

@@ -10,7 +10,7 @@ internal static class Chameleon
 {
     private const float Ground = 100, Stride = 11;
 
-    private static readonly SKColor Green = Rgb(0x58a84e), Deep = Rgb(0x1f6a4c), Lime = Rgb(0xc4dc62), Cream = Rgb(0xf4f0c0);
+    private static readonly SKColor Green = Rgb(0x5fa262), Deep = Rgb(0x246656), Lime = Rgb(0xcbd878), Cream = Rgb(0xf4f0c0);
 
     /// <summary>One moment of the walk; <paramref name="phase"/> runs from 0 to 1.</summary>
     public static void Walk(SKCanvas canvas, float phase)
@@ -18,12 +18,12 @@ internal static class Chameleon
         void Legs(float step, float shade)
         {
             static Vector2 Foot(float x, float t) =>
-                new(x + Stride * float.CosPi(2 * t), Ground - 4 - 9 * Math.Max(0, float.SinPi(2 * t)));
+                new(x + Stride * float.CosPi(2 * t), Ground - 4 - 11 * Math.Max(0, float.SinPi(2 * t)));
             Vector2 fore = Foot(72, step), hind = Foot(134, step + 0.5f);
-            PaintLeg(canvas, [new(78, 62), fore / 2 + new Vector2(51, 32), fore], shade);
+            PaintLeg(canvas, [new(78, 60), fore / 2 + new Vector2(50, 33), fore], shade);
             PaintLeg(canvas, [new(136, 63), hind / 2 + new Vector2(54, 31), hind], shade);
         }
-        Legs(phase + 0.5f, 0.45f);
+        canvas.Placed(new(-5, 0), 0, 1, () => Legs(phase + 0.5f, 0.4f));
         canvas.Placed(new(0, float.CosPi(4 * phase)), 0, 1, () =>
         {
             PaintBody(canvas, Coil(float.SinPi(2 * phase)));
@@ -40,7 +40,8 @@ internal static class Chameleon
         PaintLeg(canvas, Sketch.Points("88,64 100,82 92,99"), 0.45f);
         PaintLeg(canvas, Sketch.Points("128,64 116,82 122,100"), 0.45f);
         PaintBody(canvas, Sketch.Curve("132,54 156,52 176,32 196,23 210,32 205,44 197,40"));
-        using SKPath tongue = Sketch.Union(Strokes.Ribbon(Sketch.Curve("22,62 9,60 7,46 10,32"), 3, Taper.Even), Sketch.Disc(new(10, 29), 4));
+        using SKPath tongue = Sketch.Union(
+            Strokes.Ribbon(Sketch.Curve("22,62 9,60 7,46 10,32"), 3, Taper.Even), Sketch.Disc(new(10, 29), 4));
         canvas.Form(tongue, new(new(20, 60), new(10, 28), Rouge.Lighten(0.5f), Rouge.Lighten(0.2f)), 1);
         PaintHead(canvas);
         canvas.Line("29,41 35,47 41,53", 2.2f, Ink);
@@ -51,23 +52,24 @@ internal static class Chameleon
 
     private static Spline Coil(float sway) => Spline.Through(
     [
-        new(132, 54), new(158, 58),
-        .. Sketch.Steps(18).Select(t => new Vector2(185, 91 + sway) + Heading.Of(t * (600 + 25 * sway)) * float.Lerp(30, 4, t)),
+        new(132, 54), new(157, 57),
+        .. Sketch.Steps(18).Select(t => new Vector2(182, 91 + sway) + Heading.Of(t * (600 + 25 * sway)) * float.Lerp(30, 4, t)),
     ]);
 
     private static void PaintBody(SKCanvas canvas, Spline tail)
     {
-        const string Back = "58,38 76,25 100,20 124,26 144,41 162,52";
+        const string Back = "52,38 76,25 100,20 124,26 144,41 162,52";
         PaintCrest(canvas, Sketch.Curve(Back), 22, -5);
         using SKPath body = Sketch.Union(
-            Sketch.Shape(Back + " 158,66 138,73 108,81 78,77 56,68"), Strokes.Ribbon(tail, 19, t => 0.14f + 0.86f * MathF.Pow(1 - t, 1.4f), 0));
+            Sketch.Shape(Back + " 158,66 138,73 108,81 78,77 50,68"),
+            Strokes.Ribbon(tail, 19, t => 0.14f + 0.86f * MathF.Pow(1 - t, 1.4f), 0));
         canvas.Form(body, new(new(0, 14), new(0, 125), Deep, Green, Green.Mix(Lime, 0.6f), Green, Deep), 4, () =>
         {
             for (int x = 76; x < 150; x += 20)
             {
                 string band = $"{x + 2},10 {x - 2},34 {x + 3},54 {x - 1},80";
                 canvas.Line(band, 12, Deep.Fade(0.6f));
-                canvas.Line(band, 7.5f, Lime);
+                canvas.Contour(Sketch.Curve(band).ToPath(), 5.5f, Lime.Fade(0.9f), 1.2f);
                 canvas.Fill(Spline.Blob(new(x + 11, 55), 4.6f, 2.6f, new(x), 0.2f), Cream, 0.4f);
             }
             canvas.Tint("60,72 104,73 146,67 110,90", Cream.Fade(0.85f), 2.5f);
@@ -84,14 +86,14 @@ internal static class Chameleon
     {
         PaintCrest(canvas, Sketch.Curve("20,67 36,74 58,74"), 9, 4.5f);
         using SKPath head = Sketch.Shape("10,59 15,48 26,37 40,29 53,16 63,13 68,26 65,42 67,56 58,73 36,74 19,67");
-        canvas.Shadow(head, 2, new(2, 0), 0.35f);
-        canvas.Form(head, new(new(54, 14), new(34, 76), Deep, Green, Green, Lime), 3.5f, () =>
+        Wash skin = new(new(54, 14), new(34, 76), Deep, Green, Green, Lime);
+        canvas.Rooted(new(71, 56), 13, () => canvas.Form(head, skin, 3.5f, () =>
         {
             canvas.Line("42,36 53,26 61,16", 5, Lime.Fade(0.9f));
             canvas.Line("48,46 58,38 65,28", 4, Lime.Fade(0.7f));
             canvas.Line("10,62 30,66 52,63", 6, Cream.Fade(0.85f));
             PaintScales(canvas, head);
-        });
+        }));
         canvas.Line("10,59 24,62 40,62 50,60 53,57", 1.4f, Ink);
         canvas.Line("16,49 27,37 41,33 50,39", 1, Deep.Deepen(0.4f));
         canvas.Dot(new(18, 53), 0.9f, Ink);
@@ -109,12 +111,12 @@ internal static class Chameleon
         float grip = foot.Y > joints[1].Y ? 2 : -2;
         using SKPath leg = Sketch.Union(Sketch.Limb(joints, 6, 4, 3),
             Sketch.Limb([foot + new Vector2(-8, grip), foot, foot + new Vector2(6.5f, grip)], 1.8f, 3, 1.8f));
-        canvas.Shadow(leg, 1.2f, default, 0.2f);
-        canvas.Form(leg, new(joints[0], foot, Green.Deepen(shade), Lime.Deepen(shade)) { LineColour = Deep }, 2.5f, () =>
+        Wash skin = new(joints[0], foot, Green.Deepen(shade), Green.Mix(Lime, 0.7f).Deepen(shade)) { LineColour = Deep };
+        canvas.Rooted(joints[0] - new Vector2(0, 4), 10, () => canvas.Form(leg, skin, 2.5f, () =>
         {
             canvas.Dot(joints[1], 4, Deep.Fade(0.4f), 2);
             PaintScales(canvas, leg);
-        });
+        }));
     }
 
     private static void PaintCrest(SKCanvas canvas, Spline ridge, int spines, float height)

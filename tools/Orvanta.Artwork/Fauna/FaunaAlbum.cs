@@ -30,7 +30,7 @@ public static class FaunaAlbum
 
     public static void PaintBeans() => Plate.SaveAll("beans", 8, 200,
     [
-        .. Bean.Kinds.Select((bean, i) => new Plate($"beans/{i}", 64, 64, bean.Paint) { Halo = 0.8f }),
+        .. Bean.Kinds.Select((bean, i) => new Plate($"beans/{i}", 64, 64, bean.Paint)),
         new("beans/golden", 64, 64, Bean.Golden),
     ]);
 

@@ -11,8 +11,8 @@ internal static class FineBrush
     public static void Form(this SKCanvas canvas, SKPath shape, Wash wash, float depth, Action? markings = null)
     {
         SKColor deep = wash.LineColour ?? wash.Colours.MinBy(colour => colour.Red + 2 * colour.Green + colour.Blue).Deepen(0.6f);
-        SKColor ink = deep.Mix(Palette.Ink, 0.55f);
-        canvas.Placed(new(0.25f, 0.4f), 0, 1, () => canvas.Contour(shape, 0.7f, ink));
+        SKColor ink = deep.Mix(Palette.Ink, 0.4f);
+        canvas.Placed(new(0.15f, 0.3f), 0, 1, () => canvas.Contour(shape, 0.5f, ink));
         (wash with { Line = 0, Pooling = depth / 2 }).Paint(canvas, shape);
         canvas.Inside(shape, () =>
         {
@@ -20,7 +20,19 @@ internal static class FineBrush
             Rim(canvas, shape, new(-0.3f * depth, -depth), deep.Fade(0.35f));
             Rim(canvas, shape, new(0.3f * depth, 0.7f * depth), Palette.ShellWhite.Fade(0.2f));
         });
-        canvas.Contour(shape, 0.6f, ink);
+        canvas.Contour(shape, 0.45f, ink);
+    }
+
+    /// <summary>Paints a limb or a wing that melts into the body around <paramref name="root"/>, so that no seam shows.</summary>
+    public static void Rooted(this SKCanvas canvas, Vector2 root, float radius, Action paint)
+    {
+        canvas.SaveLayer();
+        paint();
+        SKColor[] fade = [SKColors.Black, SKColors.Black, SKColors.Transparent];
+        using SKShader shader = SKShader.CreateRadialGradient(root, radius, fade, SKShaderTileMode.Clamp);
+        using SKPaint eraser = new() { Shader = shader, BlendMode = SKBlendMode.DstOut };
+        canvas.DrawPaint(eraser);
+        canvas.Restore();
     }
 
     public static void Line(this SKCanvas canvas, string drawing, float width, SKColor colour) =>

@@ -8,24 +8,24 @@ namespace Orvanta.Artwork.Fauna;
 /// <summary>A kingfisher in flight. Its wings are raised by <paramref name="Lift"/> (1 up, -1 down) and swept back in degrees.</summary>
 internal sealed record Kingfisher(float Lift, float Sweep = 0, float Tilt = 0, float Gape = 0)
 {
-    public static readonly Kingfisher[] WingBeat = [new(1), new(0.55f, 22), new(-0.95f), new(-0.5f, 25)];
+    public static readonly Kingfisher[] WingBeat = [new(1), new(0.68f, 26), new(-0.95f, 6), new(-0.7f, 24)];
 
     /// <summary>Diving with folded wings, then striking with open bill.</summary>
-    public static readonly Kingfisher[] Attack = [new(0.8f, 52, 38), new(1, 8, 22, 11)];
+    public static readonly Kingfisher[] Attack = [new(0.9f, 62, 38), new(1, 8, 22, 11)];
 
-    private static readonly SKColor Teal = Rgb(0x1f8c9c), Blue = Rgb(0x1a4f7c), Cyan = Rgb(0x6fe0e4), Rust = Rgb(0xdc6f26);
+    private static readonly SKColor Teal = Rgb(0x3399a2), Blue = Rgb(0x28608c), Cyan = Rgb(0x6fe0e4), Rust = Rgb(0xdc6f26);
 
-    public void Paint(SKCanvas canvas) => canvas.Placed(new(76, 68 - Lift), Tilt, 1, () =>
+    public void Paint(SKCanvas canvas) => canvas.Placed(new(75, 68 + Lift), Tilt, 1, () =>
     {
         PaintWing(canvas, new(8, -6), Sweep - 20, 0.35f);
-        for (int i = 0; i < 5; i++) PaintFeather(canvas, new(-28, 10), 268 - 6 * i, 33, 7, Teal, Blue);
+        for (int i = 0; i < 5; i++) PaintFeather(canvas, new(-26, 7), 268 - 6 * i, 34, 7, Teal, Blue);
         foreach (string toe in new[] { "-8,20 -12,28 -19,30", "-12,28 -16,33 -19,34", "-2,21 -5,29 -11,33" })
         {
-            canvas.Contour(Sketch.Curve(toe).ToPath(), 1.7f, Cinnabar);
+            canvas.Contour(Sketch.Curve(toe).ToPath(), 1.3f, Cinnabar);
         }
         PaintBill(canvas);
         PaintBody(canvas);
-        PaintWing(canvas, new(0, -1), Sweep, 0);
+        canvas.Rooted(new(2, 1 + 3 * Lift), 7, () => PaintWing(canvas, new(0, 1 - 2 * Lift), Sweep, 0));
     });
 
     private void PaintBill(SKCanvas canvas)
@@ -40,7 +40,8 @@ internal sealed record Kingfisher(float Lift, float Sweep = 0, float Tilt = 0, f
     private static void PaintBody(SKCanvas canvas)
     {
         using SKPath body = Sketch.Shape("40,-11 34,-21 22,-25 10,-20 1,-11 -16,-4 -38,9! -22,20 -2,24 17,17 29,5 39,-2");
-        canvas.Form(body, new(new(0, 0), new(4, 26), Rust.Deepen(0.15f), Rust, Rgb(0xf6bc6c)), 3.5f, () =>
+        Wash breast = new(new(0, 0), new(4, 26), Rust, Rust.Lighten(0.15f), Rgb(0xf8d08c)) { LineColour = Ochre.Deepen(0.5f) };
+        canvas.Form(body, breast, 3, () =>
         {
             canvas.Hairs(body, 800, 245, 6, Rgb(0xffe0a8).Fade(0.5f));
             canvas.Hairs(body, 400, 245, 6, Rust.Deepen(0.6f).Fade(0.4f));

@@ -10,12 +10,12 @@ internal static class Shooter
     public static void Tube(SKCanvas canvas) => canvas.Placed(new(0, 40), 0, 1, () =>
     {
         Bamboo.Cane(canvas, 18, Bamboo.Aged, 8, 40);
-        Ferrule(canvas, 4, 8, 28);
-        Bamboo.Cane(canvas, 36, Bamboo.Green, 26, 78, 160, 206);
+        Ferrule(canvas, 6, 8, 28);
+        Bamboo.Cane(canvas, 36, Bamboo.Green, 26, 68, 163, 206);
         Ferrule(canvas, 22, 12, 41);
         PaintLacquer(canvas);
-        Binding(canvas, 46, 6, 38);
-        Binding(canvas, 168, 5, 38);
+        Binding(canvas, 40, 4, 36);
+        Binding(canvas, 174, 3, 36);
         Ferrule(canvas, 195, 14, 42);
         Bamboo.Mouth(canvas, 209, 41);
         PaintTassel(canvas);
@@ -40,8 +40,9 @@ internal static class Shooter
         });
         canvas.Placed(new(65, 32), 90, 1, () => Binding(canvas, 0, 5, 21));
         using SKPath plinth = Sketch.Shape("10,130! 120,130! 123,138 118,145! 102,145! 94,140 65,141 36,140 28,145! 12,145! 7,138");
-        canvas.Form(plinth, new(new(0, 130), new(0, 145), Cinnabar, Cinnabar.Deepen(0.7f)), 2, () => canvas.Line("10,134 120,134", 1.2f, Gold));
-        foreach (float heading in new[] { 50f, 125, 88 }) Bamboo.Leaf(canvas, new(82, 66), heading, 40, Malachite);
+        Wash lacquer = new(new(0, 130), new(0, 145), Cinnabar, Cinnabar.Deepen(0.7f));
+        canvas.Form(plinth, lacquer, 2, () => canvas.Line("10,134 120,134", 1.2f, Gold));
+        foreach (float heading in new[] { 290f, 220, 255 }) Bamboo.Leaf(canvas, new(48, 66), heading, 40, Malachite);
     }
 
     // A sleeve of dark lacquer with a pair of lucky clouds in gold.

@@ -7,10 +7,13 @@ namespace Orvanta.Artwork.Fauna.Butterflies;
 /// <summary>A species: its right wings and the colour of the down on its body. Only the right half is painted.</summary>
 internal sealed record Butterfly(uint Down, Wing Fore, Wing Hind)
 {
+    /// <summary>How far the forewing is swung forward from the hindwing, in degrees.</summary>
+    public float Spread { get; init; }
+
     public void Paint(SKCanvas canvas)
     {
-        Hind.Paint(canvas);
-        Fore.Paint(canvas);
+        canvas.Placed(new(-1, -3), 0, 1, () => Hind.Paint(canvas));
+        canvas.Placed(default, -Spread, 1, () => Fore.Paint(canvas));
         PaintBody(canvas, Palette.Rgb(Down));
     }
 

@@ -9,13 +9,13 @@ internal delegate void Marking(SKCanvas canvas, Wing wing);
 /// <summary>The kinds of mark that make up a wing's pattern. Colours are 0xRRGGBB; u and v are places on the <see cref="Wing"/>.</summary>
 internal static class Markings
 {
-    public const uint Black = 0x201d1e, White = 0xfbf6e6;
+    public const uint Black = 0x29262a, White = 0xfbf6e6;
 
     public static Marking Patch(uint colour, string outline, float blur = 0.4f) =>
         (canvas, _) => canvas.Tint(outline, Palette.Rgb(colour), blur);
 
-    public static Marking Stripe(uint colour, float width, string spine) =>
-        (canvas, _) => canvas.Stroke(Sketch.Curve(spine), width, Palette.Rgb(colour), t => Taper.Tail(t * t) * (1 + 0.15f * float.SinPi(7 * t)));
+    public static Marking Stripe(uint colour, float width, string spine) => (canvas, _) =>
+        canvas.Stroke(Sketch.Curve(spine), width, Palette.Rgb(colour), t => Taper.Tail(t * t) * (1 + 0.15f * float.SinPi(7 * t)));
 
     public static Marking Spots(uint colour, float radius, string places) => (canvas, _) =>
     {

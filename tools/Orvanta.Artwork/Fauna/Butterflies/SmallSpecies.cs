@@ -10,20 +10,22 @@ internal static class SmallSpecies
         new("3,-8 24,-42 58,-64 88,-69", "88,-69 98,-62 96,-38 88,-12 78,4", "3,-8 36,4 78,4", [0xcfd2bd, 0xfdfaec, 0xfffdf4],
             Patch(0x45443f, "64,-72 104,-76 102,-34 90,-43 86,-52 74,-57", 1.2f), Spots(0x3a3935, 5.2f, "66,-34"),
             Spots(0x55544d, 4, "60,-10"), Dust(0x5b5d55, 0.15f, 0.3f, 700))
-        { VeinWidth = 0.5f },
+        { VeinWidth = 0.5f, Apex = 20 },
         new("3,-2 36,-6 72,4", "72,4 82,24 73,52 50,70 24,68", "3,-2 8,38 24,68", [0xc9cdb0, 0xfaf5d8, 0xfdf8e0],
             Spots(0x55544d, 3.6f, "58,9"), Dust(0x5b5d55, 0.15f, 0.35f, 600))
-        { VeinWidth = 0.5f });
+        { VeinWidth = 0.5f, Apex = 20 })
+    { Spread = 9 };
 
     // 黄粉蝶
     private static readonly Butterfly GrassYellow = new(0xd9bd4c,
         new("3,-8 18,-42 52,-64 96,-68", "96,-68 100,-58 97,-30 90,-6 84,4", "3,-8 40,4 84,4", [0xe0b02a, 0xf9dc48, 0xfbe56c],
             Patch(0x382c22, "52,-70! 108,-76! 100,8! 70,8! 70,-7 84,-12 85,-20 83,-29 70,-33 73,-46 64,-56"),
             Spots(0x6b4a20, 2.4f, "45,-36"), Dust(0x6b5520, 0.12f, 0.25f, 400))
-        { VeinWidth = 0.5f, Scallop = 0 },
+        { VeinWidth = 0.5f, Scallop = 0, Apex = 22 },
         new("3,-2 40,-6 76,4", "76,4 86,26 80,50 66,70! 44,72 22,64", "3,-2 8,36 22,64", [0xe0b02a, 0xf9d940, 0xf7d34a],
             Border(0x382c22, 0.9f, 0.06f), Spots(0xe58a2a, 4, "43,30"), Dust(0xb9802a, 0.7f, 0.3f, 300))
-        { VeinWidth = 0.5f, Scallop = 0 });
+        { VeinWidth = 0.5f, Scallop = 0, Apex = 22 })
+    { Spread = 3 };
 
     // 蓝灰蝶
     private static readonly Butterfly TailedBlue = new(0xa9c0e2,
@@ -33,7 +35,8 @@ internal static class SmallSpecies
         new("3,-2 36,-5 68,4", "68,4 77,24 68,48 48,64 22,62", "3,-2 8,34 22,62", [0x35509e, 0x76a4e4, 0x8791d8],
             Dust(0xd5ecff, 0.4f, 0.4f, 900), Border(0x2b2c44, 0.9f, 0.02f, 1), Crescents(0xf08a30, 0.77f, 5, 4, 6),
             Panes(White, 0.87f, 0.87f, 0.12f, 0.75f), Panes(Black, 0.87f, 0.87f, 0.08f, 0.5f), Border(White, 0.97f, 0))
-        { Tails = [("52,58 59,72 60,86", 2.2f)] });
+        { Tails = [("52,58 59,72 60,86", 3.6f)] })
+    { Spread = 8 };
 
     // 红蛱蝶
     private static readonly Butterfly RedAdmiral = new(0x9a6a3c,
@@ -42,11 +45,12 @@ internal static class SmallSpecies
             Patch(0xf08238, "36,-46 46,-40 62,-27 74,-12 62,-17 44,-27", 3), Spots(Black, 4.4f, "44,-35 61,-14"),
             Patch(White, "61,-67 69,-70 79,-54 73,-49 67,-56"), Spots(White, 2.6f, "90,-70 95,-63 85,-38"), Spots(White, 4, "92,-52"),
             Crescents(0x7f9cd0, 0.94f, 1.4f))
-        { Scallop = 2 },
+        { Scallop = 1.2f },
         new("3,-2 42,-6 78,4", "78,4 87,28 77,56 52,78 22,80", "3,-2 7,42 22,80", [0x96652f, 0x4d3524, 0x2b211d],
             Border(0xe2562a, 0.74f, -0.02f), Border(0x2b211d, 0.94f, -0.03f), Panes(Black, 0.83f, 0.83f, 0.055f, 0.32f, 0, 6),
             Panes(0x6f9be0, 0.84f, 0.84f, 0.08f, 0.7f, 7), Dust(0xcf9a4a, 0.35f, 0.35f, 900))
-        { Scallop = 2.4f });
+        { Scallop = 2.4f })
+    { Spread = 4 };
 
     // 豹纹蝶
     private static readonly Butterfly Fritillary = new(0xc48a38,
@@ -55,10 +59,11 @@ internal static class SmallSpecies
             .. Leopard, Stripe(Black, 3.4f, "24,-38 29,-31 30,-23"), Stripe(Black, 4, "34,-48 40,-40 40,-28"),
             Stripe(Black, 4.4f, "46,-56 52,-47 51,-35"), Spots(Black, 3.4f, "36,-9"),
         ])
-        { Scallop = 1.4f },
+        { Scallop = 0.8f, Apex = 16 },
         new("3,-2 44,-6 80,4", "80,4 92,28 84,56 58,78 24,76", "3,-2 8,42 24,76", [0x7d6428, 0xe8942c, 0xf2ac3c],
             [.. Leopard, Stripe(Black, 4, "36,10 35,20 27,27")])
-        { Scallop = 2.6f });
+        { Scallop = 2.6f })
+    { Spread = 7 };
 
     // 青斑蝶
     private static readonly Butterfly BlueTiger = new(0xb7c9c4,
@@ -69,7 +74,8 @@ internal static class SmallSpecies
         ]),
         new("3,-2 42,-8 78,2", "78,2 90,26 82,58 56,82 24,78", "3,-2 8,42 24,78", [0x2c2626, 0x2b2224, 0x3d2a22],
             [.. Pearls, Panes(0xa8dfe0, 0.42f, 0.42f, 0.54f, 0.68f), Panes(0x9edbe0, 0.75f, 0.75f, 0.05f, 0.4f)])
-        { Scallop = 1.6f });
+        { Scallop = 1.6f })
+    { Spread = 2 };
 
     // 孔雀蛱蝶
     private static readonly Butterfly Peacock = new(0x9a6a3c,
@@ -83,7 +89,8 @@ internal static class SmallSpecies
             Border(0x54423a, 0.88f, 0.01f, 1), Patch(Black, "30,8 70,2 84,30 66,56 38,46", 3),
             Eyespot(60, 30, 21, 0xe6d3a8, 0xb8a184, Black, 0x2a3f94, 0x58a4ee), Spots(0x9ad0ff, 2, "67,36 55,38 66,23"),
             Dust(0xe8b94a, 0.25f, 0.35f, 800))
-        { Scallop = 2.8f });
+        { Scallop = 2.8f })
+    { Spread = 3 };
 
     public static Butterfly[] All => [CabbageWhite, GrassYellow, TailedBlue, RedAdmiral, Fritillary, BlueTiger, Peacock];
 

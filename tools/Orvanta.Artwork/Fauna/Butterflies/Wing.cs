@@ -20,6 +20,9 @@ internal sealed class Wing(string front, string margin, string back, uint[] grou
 
     public (string Spine, float Width)[] Tails { get; init; } = [];
 
+    /// <summary>How far back from the tip its rounding begins.</summary>
+    public float Apex { get; init; } = 11;
+
     public float VeinWidth { get; init; } = 0.7f;
 
     public Vector2 At(float u, float v)
@@ -36,18 +39,19 @@ internal sealed class Wing(string front, string margin, string back, uint[] grou
         using SKPath shape = Outline();
         SKColor[] colours = [.. ground.Select(Palette.Rgb)];
         SKColor vein = colours[^1].Deepen(0.5f).Mix(Palette.Ink, 0.7f);
-        canvas.Shadow(shape, 1, new(0, 0.8f), 0.3f);
+        // A thread of pale gold outside the ink line holds a black wing's outline against the night.
+        canvas.Contour(shape, 1.9f, Palette.Gold.Lighten(0.45f).Fade(0.75f));
         new Wash(At(0, 0), At(0.4f, 1), colours) { Radial = true, Line = 0, Mottle = 0.3f }.Paint(canvas, shape);
         canvas.Inside(shape, () =>
         {
             PaintMarkings(canvas);
             PaintScales(canvas);
             PaintVeins(canvas, vein);
+            canvas.Stroke(frontEdge, 2.6f, vein);
             canvas.Dot(At(0, 0), 17, vein.Fade(0.55f), 8);
             canvas.Hairs(Sketch.Disc(new(7, 8), 14), 160, 140, 10, colours[0].Lighten(0.4f).Fade(0.4f));
         });
-        canvas.Contour(shape, 0.8f, vein);
-        canvas.Stroke(frontEdge, 1.7f, vein);
+        canvas.Contour(shape, 0.7f, vein);
         for (int cell = 0; cell < Cells; cell++)
         {
             Spline fringe = Spline.Through([.. Sketch.Steps(4).Select(t => Margin((cell + 0.2f + 0.6f * t) / Cells))]);
@@ -57,14 +61,23 @@ internal sealed class Wing(string front, string margin, string back, uint[] grou
 
     private Vector2 Margin(float u) => outerEdge.At(u) + outerEdge.Direction(u).Right() * Scallop * MathF.Abs(float.SinPi(u * Cells));
 
-    private SKPath Outline() => Sketch.Union(
-    [
-        Spline.Polygon(
-            [.. Sketch.Steps(30).Select(frontEdge.At), .. Sketch.Steps(96).Select(Margin), .. Sketch.Steps(30).Reverse().Select(backEdge.At)]),
-        .. Tails.Select(tail => Strokes.Ribbon(Sketch.Curve(tail.Spine), tail.Width, Spoon, 0)),
-    ]);
+    private SKPath Outline()
+    {
+        static IEnumerable<Vector2> Run(Func<float, Vector2> edge, float from, float to) =>
+            Sketch.Steps(96).Select(t => edge(float.Lerp(from, to, t)));
+        static IEnumerable<Vector2> Corner(Vector2 from, Vector2 point, Vector2 to) =>
+            Sketch.Steps(12).Select(t => Vector2.Lerp(Vector2.Lerp(from, point, t), Vector2.Lerp(point, to, t), t));
+        const float Heel = 0.86f, LastU = 0.91f;
+        float shoulder = 1 - Apex / frontEdge.Length, firstU = Apex / outerEdge.Length;
+        SKPath blade = Spline.Polygon(
+        [
+            .. Run(frontEdge.At, 0, shoulder), .. Corner(frontEdge.At(shoulder), Margin(0), Margin(firstU)), .. Run(Margin, firstU, LastU),
+            .. Corner(Margin(LastU), Margin(1), backEdge.At(Heel)), .. Run(backEdge.At, Heel, 0),
+        ]);
+        return Sketch.Union([blade, .. Tails.Select(tail => Strokes.Ribbon(Sketch.Curve(tail.Spine), tail.Width, Spoon, 0))]);
+    }
 
-    private static float Spoon(float t) => (1 + 1.6f * MathF.Pow(1 - t, 4) - 0.4f * float.SinPi(t)) * MathF.Sqrt(1 - MathF.Pow(t, 10));
+    private static float Spoon(float t) => (1 + 0.9f * MathF.Pow(1 - t, 4) - 0.35f * float.SinPi(t)) * MathF.Sqrt(1 - MathF.Pow(t, 10));
 
     // A pattern is made of loose scales, so its edges are slightly ragged.
     private void PaintMarkings(SKCanvas canvas)
@@ -76,7 +89,10 @@ internal sealed class Wing(string front, string margin, string back, uint[] grou
         canvas.SaveLayer(layer);
         foreach (Marking marking in markings) marking(canvas, this);
         canvas.Restore();
-        canvas.Mottle(0.2f, 0.5f);
+
+        // A thin glaze keeps even the blacks a wash of ink, and lifts them from the night sky.
+        canvas.Dot(At(0.4f, 0.62f), 34, Palette.Paper.Fade(0.13f), 16);
+        canvas.Mottle(0.3f, 0.5f);
     }
 
     private void PaintScales(SKCanvas canvas)
