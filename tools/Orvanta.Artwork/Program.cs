@@ -2,6 +2,7 @@
 Dictionary<string, Action> groups = new()
 {
     ["effects"] = Orvanta.Artwork.Sound.EffectRenderer.RenderAll,
+    ["music"] = Orvanta.Artwork.Sound.MusicRenderer.RenderAll,
     ["butterflies"] = Orvanta.Artwork.Fauna.FaunaAlbum.PaintButterflies,
     ["creatures"] = Orvanta.Artwork.Fauna.FaunaAlbum.PaintCreatures,
     ["bamboo"] = Orvanta.Artwork.Fauna.FaunaAlbum.PaintBamboo,

@@ -17,7 +17,8 @@ public static class LevelEffects
 
         // The ball swells from nothing while this plays.
         new("levelStart", -14, tape => tape
-            .Add(Bubble(294, 0.3, 2), 0.7).Play(Harmonic, "1 5 1' 2' 5'", 0.26, 0.8, 0.1).Add(Gust(tape.Random, 1.6, 500, 2500), 0.12), 0.35),
+            .Add(Bubble(294, 0.3, 2), 0.7).Play(Harmonic, "1 5 1' 2' 5'", 0.26, 0.8, 0.1)
+            .Add(Gust(tape.Random, 1.6, 500, 2500), 0.12), 0.35),
         new("nextLevel", -13, tape => tape.Add(Gust(tape.Random, 0.45, 1200, 4200), 0.4).Play(Guzheng, "3_ 5_ 6 2'~ - -", 0.07), 0.25),
         new("beanTutorial", -13, tape => tape
             .Play(Bamboo, "1' 5 6 1' | 2' 0 0 0", 0.17).Play(Dizi, "0 0 0 0 | 0 3' 2' /3'~ | - - -", 0.17, 0.45), 0.25),

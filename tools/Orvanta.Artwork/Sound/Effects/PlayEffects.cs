@@ -62,7 +62,8 @@ public static class PlayEffects
     [
         new("treeFrog", -13, tape => tape.Add(Croak(0.11, 95, 990, 1.1), 0.8).Add(Croak(0.2, 120, 1100, 1.3), 1, 0.15), 0.1),
         new("chameleon", -13, tape => tape
-            .Add(Croak(0.34, 34, 620, 0.75)).Add(Gust(tape.Random, 0.3, 3400, 2200), 0.16, 0.1).Add(Bubble(330, 0.09, 2.2), 0.6, 0.36), 0.1),
+            .Add(Croak(0.34, 34, 620, 0.75)).Add(Gust(tape.Random, 0.3, 3400, 2200), 0.16, 0.1)
+            .Add(Bubble(330, 0.09, 2.2), 0.6, 0.36), 0.1),
         new("birdEntry", -17, tape => tape
             .Add(Wings(tape.Random, 0.7, 11, 900), 0.6)
             .Add(Chirp(0.09, 2350, 3520), 0.8, 0.05).Add(Chirp(0.09, 2350, 3520), 0.9, 0.19)

@@ -17,6 +17,12 @@ public sealed record Line(IReadOnlyList<Note> Notes, int Beats)
     /// <summary>This line as an accompanying figure: written as if on the note 1, it is played once on each of the roots.</summary>
     public Line Over(Line roots) => Join(roots.Notes.Select(root => Up(root.Step)));
 
+    /// <summary>The bare bones of a tune: of every half bar only the note that opens it, plain and held.</summary>
+    public Line Outline() => this with
+    {
+        Notes = [.. Notes.Where(note => note.Beat % 2 == 0).Select(note => new Note(note.Beat, Math.Max(2, note.Beats), note.Step))],
+    };
+
     public Line RepeatedFor(int beats) => beats % Beats == 0
         ? Join(Enumerable.Repeat(this, beats / Beats))
         : throw new ArgumentException($"A line of {Beats} beats does not fill {beats} beats evenly.", nameof(beats));

@@ -5,6 +5,11 @@ public sealed record Note(double Beat, double Beats, int Step)
 {
     public double Force { get; init; } = 1;
 
+    /// <summary>Semitones by which the whole scale is moved.</summary>
+    public int Key { get; init; }
+
+    public double Hertz => Pentatonic.Hertz(Step) * double.Exp2(Key / 12.0);
+
     public bool Vibrato { get; init; }
 
     /// <summary>The string is plucked again and again for as long as the note lasts.</summary>

@@ -18,7 +18,7 @@ public sealed class Tape(int seed)
         return this;
     }
 
-    /// <summary>Plays a line with one beat every <paramref name="beat"/> seconds. The touch varies a little; the timing never does.</summary>
+    /// <summary>Plays a line with one beat every <paramref name="beat"/> seconds. The touch varies; the timing never does.</summary>
     public Tape Play(IVoice voice, Line line, double beat, double gain = 1, double at = 0)
     {
         foreach (Note note in line.Notes)

@@ -13,7 +13,7 @@ public sealed record Tone(Note Note, double SecondsPerBeat)
     private readonly double slideRatio = Ratio(Note, Note.SlideFrom);
     private readonly double glideRatio = Ratio(Note, Note.Glide?.Steps ?? 0);
 
-    public double Hertz { get; } = Pentatonic.Hertz(Note.Step);
+    public double Hertz { get; } = Note.Hertz;
 
     public double Seconds => Note.Beats * SecondsPerBeat;
 
