@@ -8,6 +8,10 @@ Dictionary<string, Action> groups = new()
     ["bamboo"] = Orvanta.Artwork.Fauna.FaunaAlbum.PaintBamboo,
     ["beans"] = Orvanta.Artwork.Fauna.FaunaAlbum.PaintBeans,
     ["flowers"] = Orvanta.Artwork.Flowers.FlowerPictures.PaintAll,
+    ["ui"] = Orvanta.Artwork.Interface.Controls.PaintAll,
+    ["icons"] = Orvanta.Artwork.Interface.Icons.PaintAll,
+    ["particles"] = Orvanta.Artwork.Interface.Particles.PaintAll,
+    ["backdrops"] = Orvanta.Artwork.Scenery.Backdrops.PaintAll,
 };
 
 string[] unknown = [.. args.Where(name => !groups.ContainsKey(name))];

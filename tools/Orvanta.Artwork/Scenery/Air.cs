@@ -1,0 +1,19 @@
+using Orvanta.Artwork.Brushes;
+using SkiaSharp;
+using static Orvanta.Artwork.Brushes.Palette;
+
+namespace Orvanta.Artwork.Scenery;
+
+/// <summary>The pigments of a landscape at one hour and one distance.</summary>
+public sealed record Air(SKColor Sky, SKColor Peak, SKColor Slope, SKColor Foot, SKColor Line, SKColor Leaf, SKColor Timber, SKColor Wall)
+{
+    public static readonly Air Day = new(
+        Paper, Rgb(0x256c96), Rgb(0x55a088), Rgb(0xd9bc82), Rgb(0x1f3434), Rgb(0x2f6350), Rgb(0x9c4a30), Rgb(0xfbf5e6));
+
+    public static readonly Air Moonlit = new(
+        Night, Rgb(0x5589b0), Rgb(0x2f6270), Rgb(0x222f42), Rgb(0x0a111c), Rgb(0x38706c), Rgb(0x4d3a3c), Rgb(0xffcf78));
+
+    /// <summary>The same pigments seen through haze: 0 is close at hand and 1 is lost in the sky.</summary>
+    public Air Far(float haze) => new(Sky, Peak.Mix(Sky, haze), Slope.Mix(Sky, haze), Foot.Mix(Sky, haze), Line.Mix(Sky, haze),
+        Leaf.Mix(Sky, haze), Timber.Mix(Sky, haze), Wall.Mix(Sky, haze / 2));
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Orvanta.Artwork.Brushes;
+using Orvanta.Artwork.Interface;
+using SkiaSharp;
+using static Orvanta.Artwork.Brushes.Palette;
+
+namespace Orvanta.Artwork.Scenery;
+
+/// <summary>Things underfoot in the garden of levels.</summary>
+public static class Garden
+{
+    public static void SteppingStones(SKCanvas canvas)
+    {
+        Jitter jitter = new(12);
+        for (int i = 0; i < 7; i++)
+        {
+            Vector2 at = new(-102 + i * 34, i % 2 * 4 - 3);
+            Stone(canvas, at, jitter.Between(11.5f, 14), 7.2f, jitter);
+            for (int moss = 0; moss < 4; moss++) canvas.Dot(jitter.Near(at + new Vector2(9, 7), 3), 1.1f, Malachite.Fade(0.8f));
+        }
+    }
+
+    public static void Plot(SKCanvas canvas)
+    {
+        Jitter jitter = new(6);
+        canvas.Fill(Spline.Blob(new(0, 3), 63, 23, jitter), Rgb(0x86a878).Fade(0.75f), 2.5f);
+        SKPath soil = Spline.Blob(default, 51, 17, jitter).Worn(1.5f);
+        canvas.Lay(soil, 0, Rgb(0x8d6c49), Rgb(0xb99a6e));
+        canvas.Inside(soil, () =>
+        {
+            for (int i = 0; i < 130; i++)
+                canvas.Dot(new(jitter.Spread(52), jitter.Spread(18)), jitter.Between(0.3f, 1), jitter.Pick([Ink, Paper]).Fade(0.25f));
+        });
+        for (int i = 0; i < 150; i++)
+        {
+            Vector2 at = Heading.Of(jitter.Spread(180)) * new Vector2(57, 21) * jitter.Between(0.88f, 1.12f);
+            canvas.Dot(at, jitter.Between(0.6f, 1.7f), Malachite.Mix(Gold, jitter.Between(0, 0.35f)).Fade(0.7f));
+        }
+        foreach (Vector2 at in Spline.Points(-56, -2, -42, -12, 47, -9, 59, 5)) Grass(canvas, at, 15, Malachite.Deepen(0.2f), jitter);
+        foreach (Vector2 at in Spline.Points(-52, 10, -39, 16, -25, 20, 24, 20, 39, 17, 50, 11))
+            Stone(canvas, at, jitter.Between(5.5f, 8.5f), 4.5f, jitter);
+    }
+
+    /// <summary>Soft swells of grass from the garden wall down to the pond.</summary>
+    public static void Lawn(SKCanvas canvas, Air air)
+    {
+        Jitter jitter = new(4);
+        SKColor green = air.Slope.Mix(Gold, 0.35f);
+        for (int y = -430; y < 480; y += 105)
+        {
+            int side = y / 105 % 2 == 0 ? 1 : -1;
+            Spline brow = Drafting.Curve(side * 380, y - 20, side * 230, y - jitter.Between(5, 30), side * 40, y + 14, -side * 190, y + 60,
+                -side * 380, y + 110);
+            using SKPath swell = Spline.Polygon([.. Enumerable.Range(0, 60).Select(i => brow.At(i / 59f)), new(side * 380, y + 200)]);
+            canvas.Inside(swell, () => canvas.Grade(new(0, y - 30), new(-side * 14, y + 85), green.Fade(0.36f), green.Fade(0)));
+            for (int tuft = 0; tuft < 9; tuft++)
+            {
+                Vector2 root = jitter.Near(brow.At(jitter.Between(0, 0.55f)) + new Vector2(0, 12), 12);
+                Grass(canvas, root, 11, air.Leaf.Fade(0.3f), jitter);
+                canvas.Dot(jitter.Near(root, 22), 1.7f, jitter.Pick([Rouge, Gold, ShellWhite]).Fade(0.45f));
+            }
+        }
+    }
+
+    /// <summary>The level shelf of rock that the blocks roll along, with its face dropping into mist.</summary>
+    public static void Terrace(SKCanvas canvas, Air air, float top) => canvas.Layer(1, () =>
+    {
+        Jitter jitter = new(7);
+        canvas.ClipRect(new SKRect(-360, top, 360, top + 90));
+        canvas.Grade(new(0, top), new(0, top + 45), air.Slope.Mix(air.Foot, 0.3f), air.Foot, air.Foot.Fade(0));
+        for (int i = 0; i < 34; i++)
+        {
+            Vector2 peak = new(i * 0.618f % 1 * 760 - 380, top - 14 + i * 0.9f);
+            Crag.Rising(peak, jitter.Between(35, 70), jitter.Between(42, 62), jitter).Paint(canvas, air.Far(0.2f), jitter);
+        }
+        canvas.Erase(() => canvas.Grade(new(0, top + 15), new(0, top + 72), SKColors.Transparent, SKColors.White));
+    });
+
+    private static void Grass(SKCanvas canvas, Vector2 root, float height, SKColor colour, Jitter jitter)
+    {
+        for (int blade = -2; blade <= 2; blade++)
+        {
+            float lean = blade * 17 + jitter.Spread(10), length = height * jitter.Between(0.6f, 1);
+            Spline spine = Spline.Through(root + new Vector2(blade, 0), root + Heading.Of(lean * 0.6f) * length * 0.6f,
+                root + Heading.Of(lean) * length);
+            canvas.Stroke(spine, 0.7f + height / 30, colour, Taper.Tail);
+        }
+    }
+
+    private static void Stone(SKCanvas canvas, Vector2 at, float radiusX, float radiusY, Jitter jitter)
+    {
+        SKPath top = Spline.Blob(at, radiusX, radiusY, jitter, 0.14f);
+        SKColor slate = Rgb(0xb3b8a6).Mix(Rgb(0xcdbb98), jitter.Between(0, 1));
+        canvas.Placed(new(0, 2), 0, 1, () => canvas.Lay(top, 0.7f, slate, slate.Deepen(0.35f)));
+        canvas.Lay(top, 0.7f, slate.Lighten(0.5f), slate);
+    }
+}
