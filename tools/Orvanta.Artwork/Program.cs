@@ -12,6 +12,8 @@ Dictionary<string, Action> groups = new()
     ["icons"] = Orvanta.Artwork.Interface.Icons.PaintAll,
     ["particles"] = Orvanta.Artwork.Interface.Particles.PaintAll,
     ["backdrops"] = Orvanta.Artwork.Scenery.Backdrops.PaintAll,
+    ["play"] = Orvanta.Artwork.Scenery.PlayPieces.PaintAll,
+    ["catch"] = Orvanta.Artwork.Scenery.CatchPieces.PaintAll,
 };
 
 string[] unknown = [.. args.Where(name => !groups.ContainsKey(name))];

@@ -18,7 +18,8 @@ public static class Backdrops
         {
             canvas.Sky(air);
             paint(canvas);
-            canvas.Mottle(0.07f, 4);
+            canvas.Mottle(0.05f, 4);
+            canvas.Mottle(0.1f, 0.2f);
             canvas.Stretched(0.6f, 0.6f, () => canvas.PaperGrain(0.035f));
         });
         Add("loading", Day, Loading);

@@ -36,7 +36,7 @@ public static class Garden
             Vector2 at = Heading.Of(jitter.Spread(180)) * new Vector2(57, 21) * jitter.Between(0.88f, 1.12f);
             canvas.Dot(at, jitter.Between(0.6f, 1.7f), Malachite.Mix(Gold, jitter.Between(0, 0.35f)).Fade(0.7f));
         }
-        foreach (Vector2 at in Spline.Points(-56, -2, -42, -12, 47, -9, 59, 5)) Grass(canvas, at, 15, Malachite.Deepen(0.2f), jitter);
+        foreach (Vector2 at in Spline.Points(-56, -2, -42, -12, 47, -9, 59, 5)) canvas.Grass(at, 15, Malachite.Deepen(0.2f), jitter);
         foreach (Vector2 at in Spline.Points(-52, 10, -39, 16, -25, 20, 24, 20, 39, 17, 50, 11))
             Stone(canvas, at, jitter.Between(5.5f, 8.5f), 4.5f, jitter);
     }
@@ -56,7 +56,7 @@ public static class Garden
             for (int tuft = 0; tuft < 9; tuft++)
             {
                 Vector2 root = jitter.Near(brow.At(jitter.Between(0, 0.55f)) + new Vector2(0, 12), 12);
-                Grass(canvas, root, 11, air.Leaf.Fade(0.3f), jitter);
+                canvas.Grass(root, 11, air.Leaf.Fade(0.3f), jitter);
                 canvas.Dot(jitter.Near(root, 22), 1.7f, jitter.Pick([Rouge, Gold, ShellWhite]).Fade(0.45f));
             }
         }
@@ -67,16 +67,16 @@ public static class Garden
     {
         Jitter jitter = new(7);
         canvas.ClipRect(new SKRect(-360, top, 360, top + 90));
-        canvas.Grade(new(0, top), new(0, top + 45), air.Slope.Mix(air.Foot, 0.3f), air.Foot, air.Foot.Fade(0));
-        for (int i = 0; i < 34; i++)
+        canvas.Grade(new(0, top), new(0, top + 45), air.Slope.Mix(air.Foot, 0.5f), air.Foot, air.Foot.Fade(0));
+        foreach (Vector2 peak in Spline.Points(-330, -50, 20, -46, 310, -52, -130, -30, 170, -24, -235, 4, 85, 12, 255, 10, -60, 20))
         {
-            Vector2 peak = new(i * 0.618f % 1 * 760 - 380, top - 14 + i * 0.9f);
-            Crag.Rising(peak, jitter.Between(35, 70), jitter.Between(42, 62), jitter).Paint(canvas, air.Far(0.2f), jitter);
+            float height = 78 - peak.Y;
+            Crag.Rising(peak + new Vector2(0, top), height * jitter.Between(1, 1.4f), height, jitter).Paint(canvas, air, jitter);
         }
         canvas.Erase(() => canvas.Grade(new(0, top + 15), new(0, top + 72), SKColors.Transparent, SKColors.White));
     });
 
-    private static void Grass(SKCanvas canvas, Vector2 root, float height, SKColor colour, Jitter jitter)
+    public static void Grass(this SKCanvas canvas, Vector2 root, float height, SKColor colour, Jitter jitter)
     {
         for (int blade = -2; blade <= 2; blade++)
         {

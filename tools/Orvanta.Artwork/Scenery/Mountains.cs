@@ -8,20 +8,33 @@ namespace Orvanta.Artwork.Scenery;
 /// <summary>Mountains, far ridges and shores, built from <see cref="Crag"/>s.</summary>
 public static class Mountains
 {
+    // From back to front, as fractions of the massif: two guest peaks, the host, then foothills. Each winds down in several folds.
+    private static readonly (float Across, float Down, float Breadth, int Folds)[] Spurs =
+    [
+        (-0.17f, 0.17f, 0.2f, 2), (0.25f, 0.33f, 0.24f, 3), (0, 0, 0.3f, 4), (-0.3f, 0.5f, 0.25f, 2), (0.16f, 0.6f, 0.3f, 2),
+        (-0.1f, 0.72f, 0.3f, 1),
+    ];
+
     /// <summary>A host peak with lesser folds crowding down in front of it, its foot lost in mist.</summary>
     public static void Massif(this SKCanvas canvas, Air air, Vector2 peak, float width, float height, int seed) => canvas.Layer(1, () =>
     {
         Jitter jitter = new(seed);
-        int folds = (int)(5 + MathF.Sqrt(width * height) / 19);
-        for (int i = 0; i < folds; i++)
+        float turn = jitter.Pick([-1, 1]);
+        foreach ((float across, float down, float breadth, int folds) in Spurs)
         {
-            float depth = MathF.Pow(i / (folds - 1f), 0.8f);
-            float across = i == 0 ? 0 : (i * 0.618f + seed * 0.37f) % 1 * 2 - 1;
-            Vector2 at = peak + new Vector2(across * width * 0.42f * MathF.Pow(depth, 0.7f), depth * height * 0.7f);
-            float tall = height * float.Lerp(0.72f, 0.32f, depth) * jitter.Between(0.85f, 1.1f);
-            Crag crag = Crag.Rising(at, width * float.Lerp(0.27f, 0.2f, depth) * jitter.Between(0.8f, 1.2f), tall, jitter);
-            crag.Paint(canvas, air, jitter);
-            if (jitter.Chance(0.6f)) canvas.Wood(air, crag.Ridge[jitter.Pick([22, 26, 32, 36, 43, 47])], 4 + height / 55, jitter);
+            Vector2 at = peak + new Vector2(turn * across * width, down * height);
+            if (down > 0) at += new Vector2(jitter.Spread(0.04f) * width, jitter.Spread(0.06f) * height);
+            float half = breadth * width, side = across == 0 ? turn : Math.Sign(across * turn);
+            for (int fold = 0; fold < folds; fold++)
+            {
+                float tall = Math.Min(height * (0.74f - 0.08f * fold), peak.Y + height * 1.05f - at.Y);
+                Crag crag = Crag.Rising(at, half, Math.Max(tall, height / 6), jitter);
+                crag.Paint(canvas, air, jitter);
+                if (jitter.Chance(0.6f)) canvas.Wood(air, crag.Ridge[jitter.Pick([20, 24, 28, 40, 44, 48])], 4 + height / 55, jitter);
+                at += new Vector2(side * half * jitter.Between(0.1f, 0.34f), height * jitter.Between(0.05f, 0.17f));
+                half *= jitter.Between(0.72f, 0.92f);
+                if (jitter.Chance(0.55f)) side = -side;
+            }
         }
         canvas.Erase(() =>
         {
@@ -35,15 +48,17 @@ public static class Mountains
         });
     });
 
-    /// <summary>A boneless wash of peaks on the horizon, through x, y, x, y and so on.</summary>
+    /// <summary>Boneless washes of peaks on the horizon, with summits at x, y, x, y and so on.</summary>
     public static void FarRidge(this SKCanvas canvas, SKColor colour, float foot, params float[] xy)
     {
-        Spline line = Drafting.Curve(xy);
-        Vector2[] skyline = [.. Enumerable.Range(0, 301).Select(i => i / 300f)
-            .Select(t => line.At(t) + new Vector2(0, 9 * Noise.Fractal(t * line.Length / 34, (int)foot)))];
-        using SKPath shape = Spline.Polygon([new(xy[0], foot), .. skyline, new(xy[^2], foot)]);
-        new Wash(new(0, shape.Bounds.Top), new(0, foot), colour, colour.Fade(0.5f), colour.Fade(0)) { Line = 0, Pooling = 0 }
-            .Paint(canvas, shape);
+        Jitter jitter = new((int)foot);
+        foreach (Vector2 peak in Spline.Points(xy).OrderBy(peak => peak.Y))
+        {
+            float height = foot - peak.Y;
+            using SKPath shape = Spline.Polygon(Crag.Rising(peak, 50 + height * jitter.Between(0.3f, 0.55f), height, jitter).Ridge);
+            SKColor wash = colour.Fade(jitter.Between(0.5f, 0.9f));
+            canvas.Inside(shape, () => canvas.Grade(peak, new(peak.X, foot), wash, wash.Fade(0.45f), wash.Fade(0.12f), wash.Fade(0)));
+        }
     }
 
     /// <summary>Low rocks standing in water, on tongues of sand; <paramref name="at"/> is the middle of the waterline.</summary>
