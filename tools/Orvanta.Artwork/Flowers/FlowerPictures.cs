@@ -62,9 +62,10 @@ public static class FlowerPictures
         }
         if (!species.Aquatic) Setting.PaintBank(canvas, new(seed));
 
-        if (tier == 1) Seedling.PaintSeed(canvas, species);
+        if (tier == 1) Seedling.PaintSeed(canvas, species, new(seed));
         else if (tier == 2) Seedling.PaintSprout(canvas, species, new(seed));
         else new Plant(species, tier, seed).Paint(canvas);
+        if (tier > 2 && !species.Aquatic) Setting.PaintTurf(canvas, new(seed));
         canvas.PaperGrain(0.04f);
     }
 }

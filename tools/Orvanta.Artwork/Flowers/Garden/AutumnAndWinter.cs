@@ -10,19 +10,20 @@ internal static class AutumnAndWinter
         new(13, 18, new(0xe87c14, 0xfbb92c, 0xffdd6a, 0xb06810), new Whorl(4, 1, 0.78f, 78, 74))
         {
             Heart = new(0, 0, 0) { Disc = 0.14f, DiscColour = 0xc86410 },
-            Bud = new(0.8f, 0.72f),
+            Bud = new(0.9f, 0.85f) { Sepals = new(0xc0a830, 0xd8c048, 0xf0d860, 0x94701c) },
         })
     {
-        Foliage = new(LeafShape.Lance, 76, 0.38f, Tint.Glossy) { Teeth = 0.04f, Spacing = 36, Collar = 3 },
-        Truss = new(11, 1.8f, 360),
-        Studding = 74,
+        Foliage = new(LeafShape.Lance, 76, 0.38f, Tint.Glossy) { Teeth = 0.04f, Spacing = 42, Collar = 3 },
+        Truss = new(11, 2, 360) { Stalk = 0xc8b050 },
+        Studding = 92,
     };
 
     // 木芙蓉: broad soft petals that blush as the day goes on, over leaves like open hands.
     private static Species CottonRose => new(Habits.Stately, Stem.Green, Seed.Bean,
-        new(104, 24, new(0xe0507c, 0xfde0e2, 0xfffaf4, 0xb85878),
-            new Whorl(5, 1, 1, 76, 84) { Ruffle = 0.11f, Belly = 0.7f, Tint = new(0xd83c70, 0xf9c0ce, 0xf7a0b8, 0xb04468) },
-            new Whorl(5, 0.76f, 0.68f, 62, 60) { Ruffle = 0.16f, Belly = 0.7f, Disorder = 1.6f })
+        new(104, 24, new(0xe8c878, 0xfff6f0, 0xf7a8bc, 0xb05070),
+            new Whorl(5, 1, 0.84f, 78, 84) { Ruffle = 0.15f, Belly = 0.72f, Notch = 0.05f },
+            new Whorl(5, 0.84f, 0.66f, 66, 68) { Ruffle = 0.18f, Belly = 0.72f, Disorder = 1.6f },
+            new Whorl(4, 0.52f, 0.36f, 58, 48) { Ruffle = 0.24f, Belly = 0.72f, Disorder = 2.4f })
         {
             Heart = new(26, 0.34f, 18) { DiscColour = 0xb82450, Disc = 0.08f },
             Bud = new(0.56f, 0.46f),
@@ -61,13 +62,13 @@ internal static class AutumnAndWinter
 
     // 水仙: golden cups on white saucers, standing in shallow water.
     private static Species Narcissus => new(Habits.Slender[..^2], Stem.Green, Seed.Bulb,
-        new(42, 22, new(0xe2e8b8, 0xfffef4, 0xffffff, 0x84906c),
+        new(46, 22, new(0xe2e8b8, 0xfffef4, 0xffffff, 0x84906c),
             new Whorl(3, 1, 0.7f, 86, 92) { Point = 0.5f, Belly = 0.52f, Phase = 0 },
             new Whorl(3, 1, 0.7f, 84, 88) { Point = 0.5f, Belly = 0.52f, Phase = 60 },
             new Whorl(6, 0.46f, 0, 75, 10) { Joined = 0.05f, Disorder = 0.2f, Tint = new(0xdc7c10, 0xf8b420, 0xffd648, 0xb06c10) })
         {
             Heart = new(3, 0.16f, 25) { Disc = 0 },
-            Bud = new(0.75f, 0.42f),
+            Bud = new(0.9f, 0.56f) { Tint = new(0xf8e488, 0xfffbe0, 0xffffff, 0x84906c) },
         })
     {
         Blades = new(370, 21, 48, Tint.Jade),
@@ -77,10 +78,10 @@ internal static class AutumnAndWinter
 
     // 梅花: round red blossom on old, leafless wood.
     private static Species Plum => new(Habits.Gnarled, Stem.Dark, Seed.Stone,
-        new(29, 22, new(0xa00e30, 0xdc3452, 0xf47c88, 0x84102c), new Whorl(5, 1, 0.94f, 82, 64) { Ruffle = 0.02f, Belly = 0.64f })
+        new(29, 22, new(0xa00e30, 0xe04460, 0xfaa4a8, 0x84102c), new Whorl(5, 1, 0.94f, 82, 64) { Ruffle = 0.02f, Belly = 0.64f })
         {
             Heart = new(18, 0.56f, 66),
-            Bud = new(0.58f, 0.58f) { Sepals = Tint.Bronze },
+            Bud = new(0.7f, 0.7f) { Sepals = Tint.Bronze },
         })
     {
         Foliage = new(LeafShape.Oval, 44, 0.56f, Tint.Fresh) { Teeth = 0.06f },

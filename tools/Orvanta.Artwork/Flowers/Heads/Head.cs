@@ -15,8 +15,10 @@ internal sealed record Head(float Radius, float Tilt, Tint Tint, params Whorl[] 
     public void Paint(SKCanvas canvas, Vector2 place, float heading, float scale, float openness, Jitter jitter) =>
         canvas.Placed(place, heading, 1, () =>
         {
+            // Small flowers are many, and look every way; any flower is seen more from the side while it is opening.
+            float tilt = Math.Min(80, Tilt + jitter.Spread(Radius < 50 ? 22 : 11) + 55 * (1 - openness));
             if (openness <= 0) Bud.Paint(canvas, Radius * scale, Tint);
-            else PaintOpen(canvas, new(Radius * scale, Math.Min(80, Tilt + jitter.Spread(11) + 45 * (1 - openness)), openness), jitter);
+            else PaintOpen(canvas, new(Radius * scale, tilt, openness), jitter);
         });
 
     // The whorls are bowls one inside another: their faces are seen from the outermost in, then their backs from the innermost out.

@@ -83,10 +83,10 @@ internal sealed class Petal
 
         using SKPath shape = area.Detach(), outline = edge.Detach(), veining = veins.Detach();
         using SKPaint plain = new() { Color = SKColors.White };
-        canvas.ShadeBeneath(shape, tint.LineColour.Fade(0.36f), 0.8f + size * 0.035f);
+        canvas.ShadeBeneath(shape, tint.LineColour.Fade(0.46f), 0.8f + size * 0.04f);
         canvas.Contour(outline, Math.Min(1.9f, 1.1f + size * 0.012f), tint.LineColour);
         canvas.DrawVertices(SKVertexMode.Triangles, [.. corners], [.. shades], plain);
-        if (size * whorl.Width > 12) canvas.Contour(veining, 0.5f, tint.LineColour.Fade(0.17f));
+        if (size * whorl.Width > 12) canvas.Contour(veining, 0.5f, tint.LineColour.Fade(0.24f));
         if (face && whorl.Freckles is { } freckles) Freckle(canvas, Palette.Rgb(freckles));
     }
 

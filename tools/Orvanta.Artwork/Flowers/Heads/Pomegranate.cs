@@ -9,7 +9,7 @@ internal static class Pomegranate
 {
     private static readonly Tint Rind = new(0xf7d27a, 0xe8853f, 0xc2362c, 0x7c2418);
 
-    public static void Paint(SKCanvas canvas, Site site, Jitter jitter) => canvas.Placed(site.Place, -site.Heading / 3, site.Scale * 1.25f, () =>
+    public static void Paint(SKCanvas canvas, Site site, Jitter jitter) => canvas.Placed(site.Place, -site.Heading / 3, 0.95f, () =>
     {
         using SKPath crown = Spline.Polygon(Spline.Points(-8, 46, -16, 68, -6, 62, 0, 72, 6, 62, 16, 68, 8, 46));
         using SKPath body = Spline.Blob(new(0, 16), 41, 38, jitter, 0.04f);

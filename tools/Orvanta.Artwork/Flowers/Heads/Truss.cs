@@ -23,12 +23,17 @@ internal sealed record Truss(int Count, float Reach, float Fan)
             PaintChain(canvas, head, site, reach * (0.6f + 0.4f * site.Openness), jitter);
             return;
         }
-        float[] headings = [.. Enumerable.Range(0, Count).Select(i => (Towards ?? site.Heading) + Fan * ((i + 0.5f) / Count - 0.5f))];
-        Vector2[] ends = [.. headings.Select((h, i) => site.Place + Heading.Of(h) * reach * jitter.Between(0.9f, 1.1f) * (1 - i % 2 * 0.4f))];
+
+        // A bunch is still tight while in bud.
+        float fan = site.Openness == 0 && Count <= 4 ? Fan * 0.5f : Fan;
+        if (site.Openness == 0) reach *= 0.65f;
+        float[] headings = [.. Enumerable.Range(0, Count).Select(i => (Towards ?? site.Heading) + fan * ((i + 0.5f) / Count - 0.5f))];
+        Vector2[] ends =
+            [.. headings.Select((h, i) => site.Place + Heading.Of(h) * reach * jitter.Between(0.9f, 1.1f) * (1 - i % 2 * 0.4f))];
         foreach (Vector2 end in ends)
         {
             Vector2 bow = Vector2.Lerp(site.Place, end, 0.5f) - new Vector2(0, reach * 0.12f);
-            canvas.Stroke(Spline.Through(site.Place, bow, end), 2.4f, Palette.Rgb(Stalk), Taper.Even);
+            canvas.Stroke(Spline.Through(site.Place, bow, end), 1 + head.Radius * 0.045f, Palette.Rgb(Stalk), Taper.Even);
         }
         foreach (int i in Enumerable.Range(0, Count).OrderBy(i => i % 2))
         {

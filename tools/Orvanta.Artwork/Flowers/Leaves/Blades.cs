@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Orvanta.Artwork.Flowers;
 
-/// <summary>Long leaves that spring straight from the ground. <paramref name="Droop"/> is how far the outer ones bend, in degrees.</summary>
+/// <summary>Long leaves that spring from the ground; the outer ones bend through <paramref name="Droop"/> degrees.</summary>
 internal sealed record Blades(float Length, float Width, float Droop, Tint Tint)
 {
     // In the order that they grow: the lean at the foot, the length, and the share of the droop.
@@ -14,7 +14,7 @@ internal sealed record Blades(float Length, float Width, float Droop, Tint Tint)
         (-32, 0.52f, -0.9f), (36, 0.48f, 0.9f), (-20, 0.8f, 0.35f), (20, 0.85f, -0.25f), (-24, 0.78f, -0.7f), (27, 0.74f, 0.65f),
     ];
 
-    private static readonly int[] CountByTier = [0, 3, 6, 7, 8, 9, 11, 13];
+    private static readonly int[] CountByTier = [0, 3, 7, 7, 8, 9, 11, 13];
 
     public void Paint(SKCanvas canvas, int tier, float scale)
     {

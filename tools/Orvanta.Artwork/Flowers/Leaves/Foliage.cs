@@ -33,7 +33,9 @@ internal sealed record Foliage(LeafShape Shape, float Length, float Width, Tint 
         float length = Length * scale, sag = float.SinPi(heading / 180) * 0.2f + jitter.Spread(0.1f);
         float depth = jitter.Chance(0.22f) ? -0.2f : jitter.Between(-0.05f, 0.16f);
         Vector2 end = new(0, (Length - Reach) * scale);
-        canvas.Stroke(Spline.Through(default, end), 1.4f + length * 0.02f, Tint.At(0.45f), Taper.To(0.7f));
+        Spline stalk = Spline.Through(default, end / 2 + new Vector2(Pairs > 1 ? 0 : sag * end.Y * 0.4f, 0), end);
+        canvas.Stroke(stalk, 2.4f + length * 0.025f, Tint.LineColour, Taper.To(0.7f));
+        canvas.Stroke(stalk, 1.2f + length * 0.025f, Tint.At(0.7f), Taper.To(0.7f));
         for (int pair = Pairs - 1; pair >= 0; pair--)
         {
             foreach (int side in (int[])[-1, 1])

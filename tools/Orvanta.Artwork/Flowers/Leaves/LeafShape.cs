@@ -10,7 +10,8 @@ internal sealed class LeafShape(Vector2[][] veins, params float[] outline)
     private const int StepsPerTooth = 8;
 
     private static readonly Vector2[][] Feathered =
-        [.. new[] { 0.06f, 0.22f, 0.38f, 0.54f, 0.7f }.Select(y => Spline.Points(0, y, 0.45f - y / 4, y + 0.09f, 0.95f - y * 0.7f, y + 0.24f))];
+        [.. new[] { 0.06f, 0.22f, 0.38f, 0.54f, 0.7f }
+            .Select(y => Spline.Points(0, y, 0.45f - y / 4, y + 0.09f, 0.95f - y * 0.7f, y + 0.24f))];
 
     public static readonly LeafShape Oval = new(Feathered, 0, 0, 0.62f, 0.12f, 1, 0.4f, 0.75f, 0.68f, 0.25f, 0.88f, 0, 1);
     public static readonly LeafShape Lance = new(Feathered, 0, 0, 0.65f, 0.18f, 1, 0.45f, 0.6f, 0.76f, 0, 1);
@@ -18,7 +19,7 @@ internal sealed class LeafShape(Vector2[][] veins, params float[] outline)
 
     public static readonly LeafShape Trident = new(
         Radiating(0.92f, 0.72f),
-        0, 0, 0.45f, 0.18f, 0.85f, 0.45f, 1, 0.76f, 1, 0.76f, 0.62f, 0.63f, 0.34f, 0.5f, 0.34f, 0.5f, 0.36f, 0.74f, 0, 1);
+        0, 0, 0.55f, 0.16f, 0.95f, 0.45f, 1, 0.78f, 1, 0.78f, 0.66f, 0.68f, 0.42f, 0.56f, 0.42f, 0.56f, 0.42f, 0.78f, 0, 1);
 
     public static readonly LeafShape Lobed = new(
         [Spline.Points(0, 0.1f, 0.45f, 0.22f, 0.9f, 0.38f), Spline.Points(0, 0.38f, 0.4f, 0.54f, 0.75f, 0.72f)],

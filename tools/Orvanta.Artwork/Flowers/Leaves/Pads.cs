@@ -12,13 +12,13 @@ internal static class Pads
     // From back to front.
     private static readonly (int Tier, float X, float Height, float Radius, float Lean)[] Stand =
     [
-        (8, -150, 262, 66, -28), (6, 128, 232, 84, 20), (3, -88, 178, 118, -13), (3, 112, 105, 88, 12), (7, -112, 72, 62, -8),
+        (8, -150, 262, 66, -28), (6, 128, 232, 84, 20), (3, -88, 200, 118, -13), (3, 112, 105, 88, 12), (7, -112, 72, 62, -8),
         (2, 30, 48, 58, 4),
     ];
 
     public static void Paint(SKCanvas canvas, int tier, float scale)
     {
-        if (tier == 2) PaintPad(canvas, new(-22, -140), 62, -18);
+        if (tier == 2) PaintPad(canvas, new(-26, -150), 60, -18);
         foreach ((int _, float x, float height, float radius, float lean) in Stand.Where(pad => pad.Tier <= tier))
         {
             PaintPad(canvas, new Vector2(x, -height) * scale, radius * scale, lean);
@@ -30,7 +30,8 @@ internal static class Pads
         Stem.Green.Paint(canvas, Spline.Through(new(centre.X * 0.15f, 0), centre * new Vector2(0.62f, 0.5f), centre), 7, 0);
         Jitter jitter = new((int)lean + 40);
         Vector2[] rim = [.. Enumerable.Range(0, Ribs).Select(i =>
-            Heading.Of(i * 360f / Ribs) * new Vector2(1, 0.52f) * radius * (1 + jitter.Spread(0.05f)) + new Vector2(0, jitter.Spread(radius * 0.06f)))];
+            Heading.Of(i * 360f / Ribs) * new Vector2(1, 0.52f) * radius * (1 + jitter.Spread(0.05f))
+            + new Vector2(0, jitter.Spread(radius * 0.06f)))];
         Vector2 navel = new(0, radius * 0.08f);
         canvas.Placed(centre, lean, 1, () =>
         {

@@ -10,9 +10,17 @@ internal static class Setting
     private static readonly Tint Moss = new(0x5f9470, 0x9aac6c, 0xc4a26a, 0x55603c);
     private static readonly Tint Stone = new(0xc7ab78, 0x62a48e, 0x2f7896, 0x1f4650);
 
+    private static readonly Vector2[][] Crags =
+    [
+        Spline.Points(22, 2, 28, -48, 42, -66, 46, -108, 70, -128, 92, -112, 92, -80, 106, -54, 92, 2),
+        Spline.Points(52, 7, 60, -30, 80, -54, 102, -48, 112, -22, 98, 5),
+        Spline.Points(-92, 7, -88, -18, -70, -38, -48, -30, -34, 2),
+    ];
+
     public static void PaintBank(SKCanvas canvas, Jitter jitter)
     {
-        using SKPath bank = Spline.Outline(Spline.Points(-92, 8, -92, 8, -58, -6, -16, -14, 30, -11, 64, -3, 92, 8, 92, 8, 44, 16, -36, 17));
+        using SKPath bank = Spline.Outline(
+            Spline.Points(-92, 8, -92, 8, -58, -6, -16, -14, 30, -11, 64, -3, 92, 8, 92, 8, 44, 16, -36, 17));
         Moss.Wash(new(0, -14), new(0, 18)).Paint(canvas, bank);
         for (int i = 0; i < 22; i++)
         {
@@ -23,7 +31,8 @@ internal static class Setting
             for (int i = -2; i <= 2; i++)
             {
                 Vector2 root = new(x + i * 2, 3), reach = Heading.Of(i * 24 + jitter.Spread(8)) * jitter.Between(18, 32);
-                canvas.Stroke(Spline.Through(root, root + reach * new Vector2(0.35f, 0.6f), root + reach), 3, Tint.Jade.At(0.5f), Taper.Tail);
+                Spline grass = Spline.Through(root, root + reach * new Vector2(0.35f, 0.6f), root + reach);
+                canvas.Stroke(grass, 3, Tint.Jade.At(0.5f), Taper.Tail);
             }
         }
     }
@@ -34,42 +43,61 @@ internal static class Setting
         canvas.Fill(pool, Palette.Azurite.Lighten(0.3f).Fade(0.7f), 2);
         foreach (float reach in (float[])[36, 64, 92])
         {
-            Spline ripple = Spline.Through(new(-reach, -2), new(-reach * 0.6f, reach * 0.11f), new(reach * 0.5f, reach * 0.12f), new(reach, -2));
+            Spline ripple = Spline.Through(
+                new(-reach, -2), new(-reach * 0.6f, reach * 0.11f), new(reach * 0.5f, reach * 0.12f), new(reach, -2));
             canvas.Stroke(ripple, 2.4f, Palette.ShellWhite.Fade(0.8f));
         }
     }
 
-    /// <summary>A lake rock, worn into waists and holes.</summary>
+    /// <summary>Moss heaped over the foot of the plant, so that it grows out of the bank instead of standing on it.</summary>
+    public static void PaintTurf(SKCanvas canvas, Jitter jitter)
+    {
+        using SKPath turf = Spline.Blob(new(0, 3), 36, 10, jitter, 0.12f);
+        canvas.Fill(turf, Moss.At(0.42f), 1.5f);
+        for (int i = 0; i < 26; i++)
+        {
+            canvas.Dot(new(jitter.Spread(30), jitter.Between(-8, -1)), jitter.Between(1.2f, 2.8f), Tint.Fresh.At(jitter.Between(0, 0.9f)));
+        }
+    }
+
+    /// <summary>Crags in blue and green, one before another, each with its facets drawn down from the ridge.</summary>
     public static void PaintRock(SKCanvas canvas, Jitter jitter)
     {
-        Vector2[] edge = Spline.Points(
-            22, 4, 30, -22, 20, -44, 34, -66, 30, -92, 50, -118, 76, -124, 84, -102, 108, -92, 112, -66, 94, -48, 104, -24, 90, 2);
-        using SKPath mass = Spline.Outline([.. edge.Select(point => jitter.Near(point, 4))]);
-        using SKPath upper = Spline.Blob(new(66, -84), 11, 14, jitter, 0.2f), lower = Spline.Blob(new(62, -34), 13, 9, jitter, 0.2f);
-        using SKPath pierced = mass.Op(upper, SKPathOp.Difference), rock = pierced.Op(lower, SKPathOp.Difference);
-        (Stone.Wash(new(60, 6), new(70, -124), -0.1f) with { Pooling = 9, Line = 1.4f, Mottle = 0.45f }).Paint(canvas, rock);
-        canvas.Inside(rock, () =>
+        foreach (Vector2[] crag in Crags)
         {
-            for (int i = 0; i + 2 < edge.Length; i++)
+            Vector2[] ridge = [.. crag.Select(point => jitter.Near(point, 3))];
+            Vector2 foot = (ridge[0] + ridge[^1]) / 2;
+            using SKPath shape = Spline.Outline([.. ridge.SelectMany((point, i) => Enumerable.Repeat(point, 1 + i % 2))]);
+            canvas.ShadeBeneath(shape, Stone.LineColour.Fade(0.6f), 4);
+            (Stone.Wash(foot, foot with { Y = shape.Bounds.Top }) with { Pooling = 6, Line = 1.4f, Mottle = 0.45f }).Paint(canvas, shape);
+            canvas.Inside(shape, () =>
             {
-                Vector2 Inset(int step) => Vector2.Lerp(edge[i + step], new(64, -58), 0.17f * step);
-                canvas.Stroke(Spline.Through(Inset(0), Inset(1), Inset(2)), 1.8f, Stone.LineColour.Fade(0.5f), Taper.Tail);
-            }
-        });
+                foreach (Vector2 corner in ridge[1..^1])
+                {
+                    Vector2 knee = jitter.Near(Vector2.Lerp(corner, foot, 0.25f), 7);
+                    Spline facet = Spline.Through(corner, knee, knee, knee + new Vector2(jitter.Spread(6), (foot.Y - knee.Y) * 0.6f));
+                    canvas.Stroke(facet, 7, Stone.LineColour.Fade(0.14f), Taper.Leaf);
+                    canvas.Stroke(facet, 1.6f, Stone.LineColour.Fade(0.7f), Taper.Tail);
+                }
+            });
+        }
     }
 
     /// <summary>A full moon of gold, sprinkled with leaf.</summary>
     public static void PaintAureole(SKCanvas canvas, Vector2 centre, Jitter jitter)
     {
-        canvas.Glow(centre, 252, Palette.Rgb(0xffd465).Fade(0.95f));
-        using SKPath ring = Spline.Blob(centre, 230, 230, jitter, 0);
-        canvas.Contour(ring, 9, Palette.Gold.Fade(0.45f), 5);
-        canvas.Contour(ring, 2.4f, Palette.Gold);
+        Vector2[] round = [.. Enumerable.Range(0, 24).Select(i => Heading.Of(i * 15))];
+        using SKPath moon = Spline.Outline([.. round.Select(way => centre + way * 226)]);
+        using SKPath ring = Spline.Outline([.. round.Select(way => centre + way * 234)]);
+        SKColor[] silk = [Palette.Rgb(0xfff6d4), Palette.Rgb(0xfcecb8), Palette.Rgb(0xf3d586)];
+        new Wash(centre, centre + new Vector2(226, 0), silk) { Radial = true, Pooling = 10, LineColour = Palette.Gold }.Paint(canvas, moon);
+        canvas.Contour(ring, 3, Palette.Gold.Deepen(0.08f));
         for (int i = 0; i < 70; i++)
         {
-            Vector2 place = centre + Heading.Of(i * 137.5f) * jitter.Between(165, 238);
+            Vector2 place = centre + Heading.Of(i * 137.5f) * jitter.Between(130, 218);
             float size = i % 6 == 0 ? jitter.Between(8, 13) : jitter.Between(2, 4.5f), waist = i % 6 == 0 ? 0.25f : 0.7f;
-            using SKPath fleck = Spline.Polygon(Enumerable.Range(0, 8).Select(k => place + Heading.Of(k * 45) * size * (k % 2 == 0 ? 1 : waist)));
+            using SKPath fleck = Spline.Polygon(
+                Enumerable.Range(0, 8).Select(k => place + Heading.Of(k * 45) * size * (k % 2 == 0 ? 1 : waist)));
             canvas.Fill(fleck, Palette.Gold.Deepen(jitter.Between(0, 0.12f)));
         }
     }

@@ -15,6 +15,6 @@ internal sealed record Shoot(int Tier, float Width, float Flower, params float[]
     public float Openness(int tier)
     {
         int opens = Tier switch { <= 4 => Tier + 2, <= 6 => 7, _ => 8 };
-        return tier < opens || Flower < 0.5f ? 0 : tier == opens && tier < 7 ? 0.62f : 1;
+        return tier < opens || Flower < 0.5f ? 0 : tier == opens && tier < 7 ? 0.72f : 1;
     }
 }

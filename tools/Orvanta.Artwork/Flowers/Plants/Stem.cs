@@ -17,7 +17,11 @@ internal sealed record Stem(uint Colour, bool Woody)
     public void Paint(SKCanvas canvas, Spline spine, float width, int seed)
     {
         SKColor colour = Palette.Rgb(Colour), dark = colour.Deepen(0.8f);
-        Func<float, float> taper = Taper.To(Woody ? Math.Min(0.6f, 4.2f / width) : 0.62f);
+        Func<float, float> narrowing = Taper.To(Woody ? Math.Min(0.6f, 4.2f / width) : 0.62f);
+
+        // A trunk flares into its roots.
+        bool trunk = Woody && spine.At(0).Y == 0;
+        Func<float, float> taper = t => narrowing(t) * (trunk ? 1 + 0.5f * MathF.Exp(-t * 22) : 1);
         using SKPath shape = Strokes.Ribbon(spine, width, taper, Woody ? 0.28f : 0.04f, seed);
         new Wash(spine.At(0), spine.At(1), colour, colour.Lighten(0.12f)) { Line = 0.9f, Pooling = width * 0.4f, LineColour = dark }
             .Paint(canvas, shape);
