@@ -1,0 +1,152 @@
+using SkiaSharp;
+
+namespace Orvanta.Engine;
+
+/// <summary>The few ways a graphic can put itself on the canvas. Callers speak in their node's space, y up; Skia's y points down.</summary>
+internal sealed class Painter(Stage stage, Textures textures) : IDisposable
+{
+    private const int MaxTints = 512;
+
+    private readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round };
+    private readonly ShaderBinder shaders = new(stage);
+    private readonly Dictionary<uint, SKColorFilter> tints = [];
+    private SKCanvas canvas = null!;
+    private Matrix3x2 worldToPixels;
+    private SKColor color;
+    private bool turned;
+
+    public void Aim(SKCanvas target, in Matrix3x2 view) => (canvas, worldToPixels) = (target, view);
+
+    /// <summary>Sets the place and colour for the next drawing call.</summary>
+    public void Begin(in Matrix3x2 nodeToWorld, Color tint)
+    {
+        Matrix3x2 m = nodeToWorld * worldToPixels;
+        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        color = ToSkia(tint);
+        turned = m.M12 != 0 || m.M21 != 0;
+    }
+
+    public void PushClip(Rect rect)
+    {
+        canvas.Save();
+        canvas.ClipRect(ToSkia(rect));
+    }
+
+    public void PopClip() => canvas.Restore();
+
+    public void Flat(Rect rect)
+    {
+        Prepare(color, tint: false, smooth: turned);
+        canvas.DrawRect(ToSkia(rect), paint);
+    }
+
+    public void Picture(Sprite sprite, Rect rect, Rect region)
+    {
+        if (color.Alpha == 0 || textures.Get(sprite) is not { } texture) return;
+        Prepare(color, tint: true, smooth: false);
+        canvas.DrawImage(texture.Image, Source(region, texture.Width, texture.Height), ToSkia(rect), Texture.Sampling, paint);
+    }
+
+    public void Sliced(Sprite sprite, Rect rect, float border)
+    {
+        if (textures.Get(sprite) is not { } texture) return;
+        Prepare(color, tint: true, smooth: false);
+        const float scale = Sprite.PixelsPerCanvasUnit;
+        int edgeX = Math.Min((int)(border * scale), (texture.Width - 1) / 2), edgeY = Math.Min((int)(border * scale), (texture.Height - 1) / 2);
+        canvas.Scale(1 / scale);
+        SKRectI middle = new(edgeX, edgeY, texture.Width - edgeX, texture.Height - edgeY);
+        canvas.DrawImageNinePatch(texture.Image, middle, ToSkia(new Rect(rect.Min * scale, rect.Max * scale)), SKFilterMode.Linear, paint);
+    }
+
+    /// <summary>A wedge of a round picture. Degrees run clockwise from three o'clock.</summary>
+    public void Sector(Sprite sprite, Rect rect, float startDegrees, float sweepDegrees)
+    {
+        if (textures.Get(sprite) is not { } texture) return;
+        Prepare(color, tint: true, smooth: true);
+        paint.Shader = texture.AsShader(repeat: false);
+        SKRect unit = SKRect.Create(1, 1);
+        MapOnto(unit, rect);
+        canvas.DrawArc(unit, startDegrees, sweepDegrees, useCenter: true, paint);
+    }
+
+    public void Shaded(Material material, Sprite? sprite, Rect rect, Rect region)
+    {
+        if (!Bind(material, sprite)) return;
+        SKRect source = Source(region, 1, 1);
+        MapOnto(source, rect);
+        canvas.DrawRect(source, paint);
+    }
+
+    public void Triangles(SKVertices vertices, Material material)
+    {
+        if (Bind(material, null)) canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    /// <summary>Glyphs laid out at the typeface's own size, with a halo of the given width in the same measure.</summary>
+    public void Text(SKTextBlob blob, Vector2 origin, float scale, Color halo, float haloWidth)
+    {
+        canvas.Translate(origin.X, -origin.Y);
+        canvas.Scale(scale);
+        if (halo.A > 0)
+        {
+            Prepare(ToSkia(halo), tint: false, smooth: true);
+            (paint.IsStroke, paint.StrokeWidth) = (true, 2 * haloWidth);
+            canvas.DrawText(blob, 0, 0, paint);
+            paint.IsStroke = false;
+        }
+        Prepare(color, tint: false, smooth: true);
+        canvas.DrawText(blob, 0, 0, paint);
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        shaders.Dispose();
+        ForgetTints();
+    }
+
+    public static SKColor ToSkia(Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+
+    private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    private static SKRect Source(Rect region, float width, float height) =>
+        new(region.Min.X * width, (1 - region.Max.Y) * height, region.Max.X * width, (1 - region.Min.Y) * height);
+
+    private void MapOnto(SKRect source, Rect rect)
+    {
+        canvas.Translate(rect.Min.X, -rect.Max.Y);
+        canvas.Scale(rect.Width / source.Width, rect.Height / source.Height);
+        canvas.Translate(-source.Left, -source.Top);
+    }
+
+    private bool Bind(Material material, Sprite? lent)
+    {
+        if (color.Alpha == 0) return false;
+        Prepare(color, tint: true, smooth: false);
+        Texture? texture = (material.MainTexture ?? lent) is { } sprite ? textures.Get(sprite) : null;
+        return shaders.Bind(paint, material, texture?.AsShader(material.Repeat));
+    }
+
+    private void Prepare(SKColor value, bool tint, bool smooth)
+    {
+        paint.Shader = null;
+        paint.IsAntialias = smooth;
+        paint.Color = value;
+        paint.ColorFilter = tint && value.WithAlpha(255) != SKColors.White ? Tint(value.WithAlpha(255)) : null;
+    }
+
+    private SKColorFilter Tint(SKColor opaque)
+    {
+        if (tints.TryGetValue((uint)opaque, out SKColorFilter? filter)) return filter;
+        if (tints.Count >= MaxTints) ForgetTints();
+        return tints[(uint)opaque] = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate)!;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (SKColorFilter filter in tints.Values) filter.Dispose();
+        tints.Clear();
+    }
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Orvanta.Engine;
+
+/// <summary>Something a stage is drawn on: a GL framebuffer, or pixels in memory.</summary>
+public sealed class Screen : IDisposable
+{
+    private const uint GlRgba8 = 0x8058;
+
+    private readonly Stage stage;
+    private readonly GRContext? gpu;
+    private readonly Renderer renderer;
+    private SKSurface? surface;
+    private SKCanvas? canvas;
+    private SKSizeI size;
+
+    /// <summary>Draws on the CPU.</summary>
+    public Screen(Stage stage) : this(stage, null) { }
+
+    private Screen(Stage stage, GRContext? gpu) => (this.stage, this.gpu, renderer) = (stage, gpu, new Renderer(stage, gpu));
+
+    /// <summary>Draws into the current GL context's own framebuffer, which needs 8 stencil bits. Null when that context will not do.</summary>
+    public static Screen? TryOpenGl(Stage stage, Func<string, nint> getProcAddress)
+    {
+        // Under GLX, any name gets an address; Skia would take those for a working EGL.
+        using GRGlInterface? gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+        return gl is not null && GRContext.CreateGl(gl) is { } gpu ? new Screen(stage, gpu) : null;
+    }
+
+    /// <summary>Makes background scene loads wait for this screen's pictures. It must then be drawn every frame.</summary>
+    public void PreloadPictures() => stage.Assets.Preloader = renderer.Textures;
+
+    public void Draw(int width, int height)
+    {
+        if (surface is null || size != new SKSizeI(width, height)) Resize(width, height);
+        renderer.Draw(canvas!, new Letterbox(width, height));
+        gpu?.Flush();
+    }
+
+    /// <summary>Copies the last frame out as rows of blue, green, red and alpha bytes.</summary>
+    public void CopyPixels(nint destination, int rowBytes) =>
+        surface!.ReadPixels(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul), destination, rowBytes, 0, 0);
+
+    public void SavePng(string file)
+    {
+        using SKImage image = surface!.Snapshot();
+        using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    /// <summary>A picture file as rows of blue, green, red and alpha bytes, for the window's icon.</summary>
+    public static (byte[] Pixels, int Width, int Height) Decode(Sprite sprite)
+    {
+        Vector2 pixels = Textures.MeasurePixels(sprite.File);
+        using SKBitmap bitmap = SKBitmap.Decode(sprite.File, new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        return (bitmap.Bytes, bitmap.Width, bitmap.Height);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface?.Dispose();
+        gpu?.Dispose();
+    }
+
+    private void Resize(int width, int height)
+    {
+        surface?.Dispose();
+        size = new SKSizeI(width, height);
+        if (gpu is null) surface = SKSurface.Create(new SKImageInfo(width, height));
+        else
+        {
+            // Texts here are forever growing and turning; distance-field glyphs serve every size without being rasterised again.
+            using SKSurfaceProperties properties = new(SKSurfacePropsFlags.UseDeviceIndependentFonts, SKPixelGeometry.Unknown);
+            using GRBackendRenderTarget target = new(width, height, 0, 8, new GRGlFramebufferInfo(0, GlRgba8));
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, properties);
+        }
+        canvas = surface.Canvas;
+    }
+}

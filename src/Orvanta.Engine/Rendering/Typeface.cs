@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Orvanta.Engine;
+
+/// <summary>The one font of the game. Everything is measured at <see cref="Em"/> and scaled.</summary>
+public sealed class Typeface
+{
+    internal const float Em = 64;
+
+    private const char Sample = '诗';
+    private static readonly string[] Families = ["LXGW WenKai", "霞鹜文楷", "KaiTi", "Kaiti SC", "STKaiti", "AR PL UKai CN"];
+
+    private readonly SKFont regular;
+    private readonly SKFont bold;
+    private readonly Dictionary<char, (ushort Glyph, float Advance)> glyphs = [];
+
+    private Typeface(SKTypeface face)
+    {
+        regular = new SKFont(face, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        bold = new SKFont(face, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Embolden = true };
+    }
+
+    /// <summary>A font file in the folder, else WenKai, else the system's Kai face, else any face that has Chinese glyphs.</summary>
+    /// <exception cref="StartupException">There is none.</exception>
+    public static Typeface Find(string folder)
+    {
+        IEnumerable<string> files = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.?t?").Order() : [];
+        SKTypeface? face = files.Select(file => SKTypeface.FromFile(file))
+            .Concat(Families.Select(family => SKFontManager.Default.MatchFamily(family)))
+            .FirstOrDefault(HasChinese) ?? SKFontManager.Default.MatchCharacter(Sample);
+        return HasChinese(face) ? new Typeface(face!) : throw new StartupException(
+            $"No Chinese font was found. Install LXGW WenKai (on Debian or Ubuntu: fonts-lxgw-wenkai), or put a font file in {folder}.");
+    }
+
+    public bool Has(char character) => Measure(character).Glyph != 0;
+
+    internal SKFont Font(bool isBold) => isBold ? bold : regular;
+
+    internal (ushort Glyph, float Advance) Measure(char character)
+    {
+        if (glyphs.TryGetValue(character, out var known)) return known;
+        ushort glyph = regular.GetGlyph(character);
+        return glyphs[character] = (glyph, regular.MeasureText([glyph]));
+    }
+
+    private static bool HasChinese(SKTypeface? face)
+    {
+        if (face is null) return false;
+        using SKFont font = new(face);
+        return font.ContainsGlyph(Sample);
+    }
+}
