@@ -1,0 +1,7 @@
+namespace Orvanta.Scenes;
+
+// Outline.
+internal static class CreatureScene
+{
+    public static void Build(SceneFrame frame) { }
+}

@@ -1,0 +1,7 @@
+namespace Orvanta.Scenes;
+
+// Outline.
+internal static class EconomyScene
+{
+    public static void Build(SceneFrame frame) { }
+}

@@ -1,0 +1,7 @@
+namespace Orvanta.Scenes;
+
+// Outline.
+internal static class LevelScene
+{
+    public static void Build(SceneFrame frame) { }
+}

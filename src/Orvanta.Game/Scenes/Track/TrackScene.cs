@@ -1,0 +1,7 @@
+namespace Orvanta.Scenes;
+
+// Outline.
+internal static class TrackScene
+{
+    public static void Build(SceneFrame frame) { }
+}

@@ -1,0 +1,8 @@
+namespace Orvanta;
+
+// Outline: the agreed calls only.
+public sealed class BirdController : Component
+{
+    public void OnComboChanged(int combo) { }
+    public void OnComboUIFullyShown() { }
+}

@@ -1,0 +1,3 @@
+namespace Orvanta;
+
+public enum InsectVisualKind { Chameleon, TreeFrog }

@@ -1,0 +1,8 @@
+namespace Orvanta;
+
+// Outline: the agreed calls only.
+public sealed class LevelTransitions
+{
+    public void ReplayCurrentPoem() { }
+    public void ReturnToLevelSelectFromEndSummary() { }
+}

@@ -1,0 +1,7 @@
+namespace Orvanta;
+
+// Outline: the agreed calls only.
+public sealed class LevelSelectUI : Component
+{
+    public void Rebuild() { }
+}

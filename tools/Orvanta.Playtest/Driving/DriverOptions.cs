@@ -1,0 +1,20 @@
+namespace Orvanta.Playtest;
+
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+    public int FramesPerSecond { get; init; } = 100;
+    public GameSettings Settings { get; init; } = new();
+
+    /// <summary>Where the save lives; null keeps it in memory.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Writes the save that the first launch finds.</summary>
+    public Action<Prefs>? Save { get; init; }
+
+    /// <summary>Runs at every launch, before the first frame.</summary>
+    public Action<Stage>? BeforeLaunch { get; init; }
+
+    /// <summary>When set, the sound is mixed, and each frame's interleaved stereo samples are handed here.</summary>
+    public Action<ReadOnlySpan<float>>? Listen { get; init; }
+}

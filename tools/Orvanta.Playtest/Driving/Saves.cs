@@ -1,0 +1,19 @@
+namespace Orvanta.Playtest;
+
+/// <summary>Saves to start from, for tests and tours that do not begin at the very beginning.</summary>
+public static class Saves
+{
+    /// <summary>A player who has seen the intro and the bean tutorial, has signed in today, and has unlocked the level at that index.</summary>
+    public static Action<Prefs> Reached(int levelIndex) => prefs =>
+    {
+        prefs.SetInt(StartIntro.StartIntroSeenPrefsKey, 1);
+        prefs.SetInt("BeanStudyTutorialSeen", 1);
+        prefs.SetString("CheckInLastDate", "2026-03-02");
+        prefs.SetInt("CheckInStreak", 1);
+        prefs.SetInt(LevelProgressStore.UnlockedLevelKey, levelIndex);
+    };
+
+    /// <summary>The game opens straight into the main level at that index.</summary>
+    public static DriverOptions InLevel(int levelIndex, GameSettings? settings = null) =>
+        new() { Save = Reached(levelIndex), Settings = (settings ?? new()) with { AutoStartLevelOnLoad = true } };
+}

@@ -1,0 +1,42 @@
+using Orvanta;
+using Orvanta.Playtest;
+
+const string Usage = """
+    Usage: playtest COMMAND [--seed N]
+      script FILE                          run one step a line (- reads standard input)
+      tour DIR [--only NAME] [--width PX]  write a picture of every screen
+    """;
+
+string? givenFolder = Environment.GetEnvironmentVariable("ORVANTA_DATA_DIR") is { Length: > 0 } given ? given : null;
+string dataFolder = givenFolder ?? Directory.CreateTempSubdirectory("orvanta-").FullName;
+try
+{
+    Arguments arguments = new(args);
+    DriverOptions options = new()
+    {
+        Seed = arguments.Number("--seed", 1),
+        DataFolder = dataFolder,
+        Settings = GameSettings.Load(Path.Combine(dataFolder, "settings.json")),
+    };
+    switch (arguments.Words)
+    {
+        case ["script", var file]:
+            using (Driver driver = new(options)) Script.Run(driver, file == "-" ? Console.In : File.OpenText(file), Console.Out);
+            return 0;
+        case ["tour", var folder]:
+            Tour.Run(folder, options.Seed, arguments.Number("--width", 540), arguments.Text("--only"));
+            return 0;
+        default:
+            Console.Error.WriteLine(Usage);
+            return 2;
+    }
+}
+catch (Exception exception) when (exception is PlaytestFailure or StartupException or IOException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
+finally
+{
+    if (givenFolder is null) Directory.Delete(dataFolder, recursive: true);
+}
