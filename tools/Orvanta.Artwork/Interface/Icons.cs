@@ -41,9 +41,10 @@ public static class Icons
         icons.SaveSheet(10, 180);
     }
 
-    private static void Mark(SKCanvas canvas, params float[] xy)
+    private static void Mark(SKCanvas canvas, params float[] xy) => Mark(canvas, Curve(xy));
+
+    private static void Mark(SKCanvas canvas, Spline spine)
     {
-        Spline spine = Curve(xy);
         for (float t = 0; t <= 1; t += 0.004f) canvas.Dot(spine.At(t), 4.3f - 1.8f * t * t + 0.25f * Noise.At(t * 5, 2), White);
     }
 
@@ -60,8 +61,8 @@ public static class Icons
 
     private static void Replay(SKCanvas canvas)
     {
-        Mark(canvas, [.. Arc(20, 385, 85, new(0, 2)).SelectMany(point => new[] { point.X, point.Y })]);
-        Solid(canvas, Facets(14, -25, 22, -8, 4, -8));
+        Mark(canvas, Spline.Through(Arc(20, 380, 100, new(0, 2))));
+        Solid(canvas, Facets(9, -26, 21, -11, 2, -8));
     }
 
     private static void Settings(SKCanvas canvas)

@@ -28,7 +28,7 @@ public static class Panels
         foreach (int end in (int[])[-1, 1])
         {
             canvas.Placed(new(0, end * 154), 0, 1, () => canvas.Lay(Box(332, 7, 0), 0.5f, Gold.Mix(Gilt, 0.5f), Gilt));
-            canvas.Stretched(1, end, () => canvas.Mirrored(() => canvas.Placed(new(-157, -141), 0, 0.7f, () => CornerClouds(canvas))));
+            canvas.Stretched(1, end, () => canvas.Mirrored(() => canvas.Placed(new(-158, -143), 0, 0.66f, () => CornerClouds(canvas))));
             canvas.Placed(new(0, end * 180), 0, 1, () => Roller(canvas, end < 0 ? 17 : 22));
         }
     }

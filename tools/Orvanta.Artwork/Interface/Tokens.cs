@@ -31,7 +31,8 @@ public static class Tokens
         }));
     });
 
-    public static SKPath PetalShape() => Shape(0, 27, 0, 27, -14, 12, -19, -6, -14, -21, -6, -26, 0, -20, 0, -20, 6, -26, 15, -20, 19, -5, 13, 13);
+    public static SKPath PetalShape() =>
+        Shape(0, 27, 0, 27, -14, 12, -19, -6, -14, -21, -6, -26, 0, -20, 0, -20, 6, -26, 15, -20, 19, -5, 13, 13);
 
     public static void Petal(SKCanvas canvas) => canvas.Placed(default, 28, 1.05f, () =>
     {
@@ -43,7 +44,8 @@ public static class Tokens
     public static void Gourd(SKCanvas canvas) => canvas.Placed(default, 14, 1, () =>
     {
         canvas.Placed(new(0, -25), 0, 1, () => canvas.Lay(Box(7, 9, 2), 0.9f, Ochre, Ochre.Deepen(0.4f)));
-        SKPath body = Shape(0, -23, 9, -19, 11, -11, 7, -3, 16, 4, 18, 16, 11, 26, 0, 28, -11, 26, -18, 16, -16, 4, -7, -3, -11, -11, -9, -19);
+        SKPath body = Shape(0, -23, 9, -19, 11, -11, 7, -3, 16, 4, 18, 16, 11, 26, 0, 28, -11, 26, -18, 16, -16, 4,
+            -7, -3, -11, -11, -9, -19);
         new Wash(new(-7, 0), new(22, 18), Gold.Lighten(0.45f), Gold, Rgb(0xc2742c)) { Radial = true, Line = 1.3f }.Paint(canvas, body);
         canvas.Stroke(Curve(-9, 4, -13, 11, -11, 19), 3, ShellWhite.Fade(0.7f));
         canvas.Stroke(Curve(-8, -4, 0, -2, 8, -4), 4, Cinnabar, Taper.Even);
@@ -79,11 +81,12 @@ public static class Tokens
 
     public static void Hand(SKCanvas canvas)
     {
-        SKPath hand = Shape(0, -30, 4, -26, 4.5f, -10, 4.5f, -10, 9, -12, 12, -8, 12, -8, 16, -9, 19, -5, 19, -5, 23, -5, 25, 1, 23, 13, 18, 23,
-            0, 23, -7, 14, -15, 3, -15, -3, -10, -2, -4.5f, 4, -4.5f, 4, -4.5f, -12, -4, -26);
+        SKPath hand = Shape(0, -30, 4, -26, 4.5f, -10, 4.5f, -10, 9, -12, 12, -8, 12, -8, 16, -9, 19, -5, 19, -5, 23, -5, 25, 1, 23, 13,
+            18, 23, 0, 23, -7, 14, -15, 3, -15, -3, -10, -2, -4.5f, 4, -4.5f, 4, -4.5f, -12, -4, -26);
         new Wash(new(0, -30), new(0, 24), Avatars.Skin.Lighten(0.5f), Avatars.Skin) { LineColour = Avatars.SkinLine, Line = 1.3f }
             .Paint(canvas, hand);
-        for (int i = 0; i < 3; i++) canvas.Stroke(Curve(4.5f + i * 7.2f, -10 + i * 2.4f, 4.5f + i * 7, 1 + i), 1.2f, Avatars.SkinLine, Taper.Tail);
+        for (int i = 0; i < 3; i++)
+            canvas.Stroke(Curve(4.5f + i * 7.2f, -10 + i * 2.4f, 4.5f + i * 7, 1 + i), 1.2f, Avatars.SkinLine, Taper.Tail);
         canvas.Placed(new(9, 25), 0, 1, () => canvas.Lay(Box(27, 9, 3), 1, Azurite.Lighten(0.2f), Azurite));
     }
 

@@ -19,7 +19,7 @@ public static class Backdrops
             canvas.Sky(air);
             paint(canvas);
             canvas.Mottle(0.05f, 4);
-            canvas.Mottle(0.1f, 0.2f);
+            canvas.Mottle(0.04f, 0.15f);
             canvas.Stretched(0.6f, 0.6f, () => canvas.PaperGrain(0.035f));
         });
         Add("loading", Day, Loading);
@@ -40,18 +40,19 @@ public static class Backdrops
         canvas.Lake(Day, 200);
         canvas.Massif(Day.Far(0.55f), new(-90, -10), 330, 210, 3);
         canvas.Massif(Day.Far(0.42f), new(335, -190), 320, 400, 14);
-        canvas.Pagoda(Day.Far(0.3f), new(-292, 42), 0.3f);
+        canvas.Pagoda(Day.Far(0.3f), new(-290, 47), 0.3f);
         canvas.Massif(Day.Far(0.3f), new(-290, 32), 380, 240, 8);
         canvas.Massif(Day.Far(0.03f), new(175, -135), 470, 470, 21);
+        canvas.Waterfall(Day, Curve(128, 60, 133, 90, 130, 130, 132, 200));
         canvas.Shore(Day.Far(0.3f), new(-215, 280), 130, 20, 2);
         canvas.Peach(Day.Far(0.2f), new(-232, 264), 0.27f, 3);
+        canvas.Pine(Day, new(305, 286), 0.6f, -1, 4);
         canvas.Shore(Day.Far(0.08f), new(300, 335), 240, 62, 5);
-        canvas.Peach(Day, new(130, 322), 0.42f, 5);
-        canvas.Pavilion(Day, new(190, 318), 0.68f);
+        canvas.Peach(Day, new(134, 334), 0.42f, 5);
+        canvas.Pavilion(Day, new(190, 323), 0.68f);
         canvas.Shore(Day.Far(0.08f), new(178, 338), 150, 14, 9);
-        canvas.Pine(Day, new(305, 290), 0.6f, -1, 4);
         canvas.Boat(Day, new(-50, 318), 0.85f);
-        canvas.Pine(Day, new(-352, 560), 1.05f, 1, 7);
+        canvas.Pine(Day, new(-352, 565), 1.05f, 1, 7);
         canvas.Shore(Day, new(-320, 630), 380, 120, 12);
         canvas.Reeds(Day, new(305, 640), 130, 2);
         canvas.Lotuses(Day, new(150, 595), 85, 4);
@@ -62,13 +63,15 @@ public static class Backdrops
 
     private static void Title(SKCanvas canvas)
     {
-        foreach (SKPath letter in (SKPath[])[Letters("诗", 168, -170, -405), Letters("中", 128, -22, -390), Letters("花", 168, 128, -400)])
+        SKPath[] name = [Letters("诗", 168, -170, -405), Letters("中", 128, -22, -390), Letters("花", 168, 128, -400)];
+        foreach (SKPath letter in name)
         {
             canvas.Contour(letter, 3, Ink.Fade(0.3f), 1.6f);
             canvas.Lay(letter, 1.6f, Ink, Ink, Day.Line.Mix(Day.Leaf, 0.45f));
         }
         canvas.Fill(Letters("O r v a n t a", 44, -10, -275), Day.Timber.Deepen(0.2f));
-        canvas.Placed(new(-10, -270), 0, 1, () => canvas.Mirrored(() => canvas.Placed(new(158, 0), 0, 1, () => canvas.Curl(7, 62, 1.8f, Ochre))));
+        canvas.Placed(new(-10, -270), 0, 1, () => canvas.Mirrored(() => canvas.Placed(new(158, 0), 0, 1, () =>
+            canvas.Curl(7, 62, 1.8f, Ochre))));
         canvas.Placed(new(252, -350), 2, 1, () =>
         {
             canvas.Seal(54, Cinnabar);
@@ -92,7 +95,7 @@ public static class Backdrops
         canvas.FarRidge(Day.Far(0.8f).Peak, -180, -380, -380, -290, -450, -190, -340, -60, -300, 90, -330, 220, -410, 380, -350);
         canvas.Geese(Day.Far(0.55f).Line, Curve(120, -480, 200, -455, 290, -475), 6, 0.8f);
         canvas.Massif(Day.Far(0.64f), new(-325, -400), 330, 380, 31);
-        canvas.Pagoda(Day.Far(0.5f), new(312, -262), 0.28f);
+        canvas.Pagoda(Day.Far(0.5f), new(315, -252), 0.28f);
         canvas.Massif(Day.Far(0.56f), new(315, -270), 340, 440, 12);
         canvas.FarRidge(Day.Far(0.84f).Peak, 330, -380, 150, -200, 130, -90, 200, 30, 165, 140, 210, 260, 140, 380, 170);
         canvas.Lake(Day, 380);
@@ -106,18 +109,26 @@ public static class Backdrops
     private static void Levels(SKCanvas canvas)
     {
         Air near = Day.Far(0.22f);
-        canvas.FarRidge(Day.Far(0.72f).Peak, -420, -380, -520, -270, -580, -160, -510, -30, -535, 100, -500, 240, -570, 380, -530);
-        canvas.Massif(Day.Far(0.55f), new(-250, -565), 340, 170, 6);
+        Air side = Day.Far(0.36f);
+        canvas.FarRidge(Day.Far(0.72f).Peak, -440, -330, -590, -240, -560, -130, -545, 5, -470, 110, -540, 220, -585, 330, -555);
+        canvas.Bamboo(side, Curve(-330, -440, -335, -500, -315, -555), 36, 2);
+        canvas.Peach(near, new(-215, -450), 0.62f, 8);
+        canvas.Pagoda(side, new(8, -430), 0.2f);
         Garden.Lawn(canvas, Day);
-        canvas.Willow(near, new(352, -385), 1.05f, 3);
-        canvas.Peach(near, new(-215, -425), 0.55f, 8);
-        canvas.Pavilion(near, new(-292, -412), 0.85f);
-        canvas.Shore(Day.Far(0.35f), new(-345, -388), 170, 34, 3);
-        canvas.Shore(Day.Far(0.35f), new(345, -375), 130, 30, 8);
-        canvas.Pine(Day.Far(0.4f), new(-372, -10), 0.72f, 1, 12);
-        canvas.Shore(Day.Far(0.4f), new(-362, 20), 130, 58, 4);
-        canvas.Peach(Day.Far(0.3f), new(352, 175), 0.62f, 2);
-        canvas.Shore(Day.Far(0.4f), new(360, 195), 120, 44, 15);
+        canvas.GardenWall(Day.Far(0.42f), new(0, -425));
+        canvas.Willow(near, new(352, -380), 1.05f, 3);
+        canvas.Pavilion(near, new(-298, -372), 0.85f);
+        canvas.Shore(side, new(-325, -356), 170, 16, 3);
+        canvas.Shore(side, new(345, -368), 130, 30, 8);
+        canvas.Pine(side, new(-368, -25), 0.78f, 1, 12);
+        canvas.Shore(side, new(-352, 20), 130, 58, 4);
+        canvas.Bamboo(side, Curve(362, -110, 352, -170, 325, -225), 36, 9);
+        canvas.Shore(side, new(358, -100), 100, 42, 6);
+        canvas.Peach(side, new(346, 180), 0.66f, 2);
+        canvas.Shore(side, new(352, 195), 120, 44, 15);
+        (float X, float Y, SKColor Bloom)[] shrubs =
+            [(-160, -420, Rouge), (215, -420, Gold), (-345, -215, Gold), (-312, 32, Rouge), (-345, 255, ShellWhite), (335, 400, Rouge)];
+        foreach ((float x, float y, SKColor bloom) in shrubs) canvas.Shrub(side, new(x, y), bloom);
         canvas.Lake(Day, 530);
         canvas.Bridge(near, new(-190, 604), 1.2f);
         canvas.Bamboo(near, Curve(-365, 590, -345, 480, -305, 400), 48, 5);
@@ -132,19 +143,20 @@ public static class Backdrops
         bool night = air == Air.Moonlit;
         if (night) canvas.Moon(new(262, -478), 38);
         else canvas.Sun(new(262, -478), 38);
-        canvas.Cloud(air.Sky.Mix(air.Peak, night ? 0.3f : 0), new(270, -460), 190, 4);
-        canvas.Geese(air.Far(0.4f).Peak, Curve(232, -418, 285, -402, 340, -412), 5, 0.7f);
-        canvas.FarRidge(air.Far(0.78f).Peak, -10, -380, -240, -300, -200, -220, -150, -130, -105, -40, -80, 60, -118, 160, -150, 260, -215, 380, -190);
+        canvas.Cloud(night ? air.Peak.Lighten(0.5f).Fade(0.35f) : Paper, new(270, -456), 190, 4);
+        canvas.Geese(air.Far(0.4f).Peak, Curve(150, -548, 200, -532, 250, -545), 5, 0.7f);
+        canvas.FarRidge(air.Far(0.78f).Peak, -10, -380, -240, -300, -200, -220, -150, -130, -105, -40, -80, 60, -118, 160, -150, 260,
+            -215, 380, -190);
         canvas.Lake(air, 40);
-        canvas.Massif(air.Far(0.66f), new(-150, -112), 300, 150, 4);
+        canvas.Massif(air.Far(0.72f), new(-150, -112), 300, 150, 4);
         canvas.Massif(air.Far(0.5f), new(-338, -255), 330, 310, 26);
-        canvas.Pagoda(air.Far(0.45f), new(338, -250), 0.24f);
+        canvas.Pagoda(air.Far(0.45f), new(335, -243), 0.26f);
         canvas.Massif(air.Far(0.56f), new(335, -258), 350, 300, 12);
-        Garden.Terrace(canvas, air.Far(0.3f), top: 21);
+        Garden.Terrace(canvas, air.Far(0.38f), top: 21);
         canvas.Boat(air.Far(0.3f), new(-150, 128), 0.62f);
         canvas.Massif(air.Far(0.68f), new(345, 235), 300, 150, 19);
-        canvas.Pavilion(air.Far(0.25f), new(-292, 478), 0.62f);
-        canvas.Pine(air.Far(0.25f), new(-356, 480), 0.62f, 1, 4);
+        canvas.Pavilion(air.Far(0.25f), new(-290, 484), 0.62f);
+        canvas.Pine(air.Far(0.25f), new(-366, 496), 0.7f, 1, 4);
         canvas.Shore(air.Far(0.3f), new(-315, 522), 210, 42, 5);
         canvas.Lotuses(air.Far(0.35f), new(190, 548), 70, 4);
         canvas.Reeds(air.Far(0.25f), new(335, 600), 105, 2);
@@ -162,14 +174,15 @@ public static class Backdrops
         canvas.Geese(Day.Far(0.2f).Line, Curve(-30, -500, 50, -465, 140, -490), 7, 1.1f);
         canvas.Lake(Day, 130);
         canvas.Massif(Day.Far(0.5f), new(110, -220), 380, 320, 10);
-        canvas.Pagoda(Day.Far(0.2f), new(295, -110), 0.36f);
+        canvas.Pagoda(Day.Far(0.2f), new(295, -100), 0.36f);
         canvas.Massif(Day.Far(0.25f), new(295, -120), 380, 360, 23);
         canvas.Massif(Day, new(-185, -410), 520, 660, 35);
+        canvas.Waterfall(Day, Curve(-92, -128, -98, -95, -94, -40, -97, 50));
         canvas.Bridge(Day, new(-20, 292), 1.1f);
-        canvas.Peach(Day, new(-140, 272), 0.5f, 5);
-        canvas.Pavilion(Day, new(-235, 256), 0.75f);
-        canvas.Shore(Day, new(-220, 290), 290, 34, 6);
-        canvas.Willow(Day, new(165, 275), 0.62f, 2);
+        canvas.Peach(Day, new(-140, 284), 0.5f, 5);
+        canvas.Pavilion(Day, new(-225, 263), 0.75f);
+        canvas.Shore(Day, new(-205, 290), 330, 34, 6);
+        canvas.Willow(Day, new(165, 284), 0.62f, 2);
         canvas.Shore(Day, new(135, 292), 190, 24, 11);
         canvas.Boat(Day, new(-90, 440), 1.15f);
         canvas.Pine(Day, new(335, 570), 1.15f, -1, 9);

@@ -48,7 +48,8 @@ public static class Buildings
 
     public static void Bridge(this SKCanvas canvas, Air air, Vector2 at, float scale) => canvas.Placed(at, 0, scale, () =>
     {
-        SKPath span = Shape(-62, 0, -62, 0, -34, -16, 0, -29, 34, -16, 62, 0, 62, 0, 21, 0, 21, 0, 15, -14, 0, -21, -15, -14, -21, 0, -21, 0);
+        SKPath span = Shape(-62, 0, -62, 0, -34, -16, 0, -29, 34, -16, 62, 0, 62, 0, 21, 0, 21, 0, 15, -14, 0, -21,
+            -15, -14, -21, 0, -21, 0);
         canvas.Stretched(1, -0.7f, () => canvas.Fill(span, air.Peak.Fade(0.14f), 1));
         Masonry(canvas, air, span);
         canvas.Inside(span, () => canvas.Around(26, _ => canvas.Rule(0.4f, air.Line.Fade(0.6f), 0, -19, 0, -26)));
@@ -57,6 +58,30 @@ public static class Buildings
         for (int post = 0; post <= 12; post++)
             canvas.Placed(deck.At(post / 12f), 0, 1, () => canvas.Rule(1.2f, air.Timber, 0, 0, 0, -9));
     });
+
+    /// <summary>A whitewashed wall across the whole picture, which swells over a moon gate at the given point.</summary>
+    public static void GardenWall(this SKCanvas canvas, Air air, Vector2 at) => canvas.Placed(at, 0, 1, () => canvas.Layer(1, () =>
+    {
+        static Vector2 Coping(int x) => new(x, -50 - 30 * MathF.Exp(-x * x / 6000f));
+        Vector2[] top = [.. Enumerable.Range(-74, 149).Select(i => Coping(i * 5))];
+        using SKPath wall = Spline.Polygon([new(-370, 0), .. top, new(370, 0)]);
+        canvas.Fill(wall, air.Wall);
+        canvas.Inside(wall, () => canvas.Grade(new(0, -30), default, air.Slope.Fade(0), air.Slope.Fade(0.4f)));
+        canvas.Contour(Spline.Polygon(top, closed: false), 9, air.Peak.Mix(air.Line, 0.5f));
+        foreach (Vector2 tile in top) canvas.Rule(1, air.Wall.Fade(0.55f), tile.X, tile.Y - 2, tile.X, tile.Y + 4.5f);
+        canvas.Mirrored(() => canvas.Placed(new(125, -26), 0, 1, () =>
+        {
+            using SKPath window = Spline.Polygon(Enumerable.Range(0, 6).Select(i => Heading.Of(30 + i * 60) * 14));
+            canvas.Fill(window, air.Slope.Fade(0.5f));
+            canvas.Inside(window, () => canvas.Around(6, _ => canvas.Rule(0.8f, air.Line, -14, 4, 14, 4)));
+            canvas.Contour(window, 1.6f, air.Line);
+        }));
+        using SKPath gate = Oval(0, -29, 33, 33);
+        canvas.Contour(gate, 9, air.Line);
+        canvas.Contour(gate, 7, air.Foot);
+        canvas.Erase(() => canvas.Fill(gate, SKColors.White));
+        canvas.Erase(() => canvas.Grade(new(0, -3), new(0, 2), SKColors.Transparent, SKColors.White));
+    }));
 
     /// <summary>A fisherman's covered skiff, heading left.</summary>
     public static void Boat(this SKCanvas canvas, Air air, Vector2 at, float scale) => canvas.Placed(at, 0, scale, () =>

@@ -53,7 +53,8 @@ public static class CatchPieces
 
     private static void Needle(SKCanvas canvas) => canvas.Placed(new(0, 80), 0, 1, () =>
     {
-        SKPath blade = Shape(0, -177, 0, -177, 9, -148, 9, -148, 3, -138, 3, -138, 6.5f, 0, -6.5f, 0, -3, -138, -3, -138, -9, -148, -9, -148);
+        SKPath blade = Shape(0, -177, 0, -177, 9, -148, 9, -148, 3, -138, 3, -138, 6.5f, 0, -6.5f, 0, -3, -138,
+            -3, -138, -9, -148, -9, -148);
         canvas.Contour(blade, 3, Paper.Fade(0.8f));
         canvas.Lay(blade, 0.9f, Cinnabar.Lighten(0.12f), Cinnabar);
         canvas.Stroke(Curve(0, -10, 0, -165), 1.8f, Gold, Taper.Tail);
@@ -72,7 +73,8 @@ public static class CatchPieces
                 for (int x = -90; x < 110; x += 7)
                 {
                     foreach (int side in (int[])[-1, 1])
-                        canvas.Contour(Curve(x - side * 30, -42, x + 6, 0, x + side * 30, 42).ToPath(), 0.45f, Azurite.Deepen(0.3f).Fade(0.5f));
+                        canvas.Contour(Curve(x - side * 30, -42, x + 6, 0, x + side * 30, 42).ToPath(), 0.45f,
+                            Azurite.Deepen(0.3f).Fade(0.5f));
                 }
             });
             canvas.Contour(gauze, 0.9f, Azurite.Deepen(0.3f));

@@ -89,7 +89,7 @@ public sealed record Crag(Vector2[] Ridge)
             for (int dot = 0; dot < 4; dot++)
             {
                 float size = LineWidth * jitter.Between(0.6f, 1.3f);
-                canvas.Fill(Spline.Blob(jitter.Near(at, 4.5f), size, size * 0.65f, jitter), air.Line.Mix(air.Leaf, 0.5f).Fade(0.8f));
+                canvas.Fill(Spline.Blob(jitter.Near(at + new Vector2(0, 1), 3), size, size * 0.65f, jitter), air.Line.Mix(air.Leaf, 0.5f).Fade(0.8f));
             }
         }
     }

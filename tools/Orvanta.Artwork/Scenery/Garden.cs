@@ -46,18 +46,26 @@ public static class Garden
     {
         Jitter jitter = new(4);
         SKColor green = air.Slope.Mix(Gold, 0.35f);
-        for (int y = -430; y < 480; y += 105)
+        canvas.Inside(Drafting.Facets(-360, -430, 360, -430, 360, 640, -360, 640), () =>
+            canvas.Grade(new(0, -430), new(0, 580), green.Fade(0.26f), green.Fade(0.1f), green.Fade(0.12f), green.Fade(0.12f),
+                green.Fade(0)));
+        int side = 1;
+        for (float y = -340; y < 480; y += jitter.Between(85, 135), side = -side)
         {
-            int side = y / 105 % 2 == 0 ? 1 : -1;
-            Spline brow = Drafting.Curve(side * 380, y - 20, side * 230, y - jitter.Between(5, 30), side * 40, y + 14, -side * 190, y + 60,
-                -side * 380, y + 110);
-            using SKPath swell = Spline.Polygon([.. Enumerable.Range(0, 60).Select(i => brow.At(i / 59f)), new(side * 380, y + 200)]);
-            canvas.Inside(swell, () => canvas.Grade(new(0, y - 30), new(-side * 14, y + 85), green.Fade(0.36f), green.Fade(0)));
-            for (int tuft = 0; tuft < 9; tuft++)
+            int seed = jitter.NextSeed();
+            float reach = jitter.Between(380, 600);
+            Vector2[] rise = [.. Enumerable.Range(0, 61).Select(i => i / 60f)
+                .Select(t => new Vector2(side * (370 - reach * t), y - 22 + 70 * t * t + 20 * Noise.Fractal(t * 4, seed)))];
+            Spline brow = Spline.Through(rise);
+            using SKPath swell = Spline.Polygon([.. rise, new(side * 370, y + 200)]);
+            canvas.Inside(swell, () => canvas.Grade(new(side * 300, y - 35), new(side * 288, y + 58), green.Fade(0.42f), green.Fade(0)));
+            canvas.Stroke(brow, 1.2f, air.Leaf.Fade(0.3f), Taper.Tail);
+            for (int blade = 0; blade < 320; blade++)
             {
-                Vector2 root = jitter.Near(brow.At(jitter.Between(0, 0.55f)) + new Vector2(0, 12), 12);
-                canvas.Grass(root, 11, air.Leaf.Fade(0.3f), jitter);
-                canvas.Dot(jitter.Near(root, 22), 1.7f, jitter.Pick([Rouge, Gold, ShellWhite]).Fade(0.45f));
+                Vector2 root = brow.At(jitter.Between(0, 0.95f)) + new Vector2(0, 50 * jitter.Between(0, 1) * jitter.Between(0, 1));
+                canvas.Stroke(Spline.Through(root, root + new Vector2(jitter.Spread(2), -5)), 0.8f, air.Leaf.Fade(0.2f), Taper.Tail);
+                if (blade % 45 == 0) canvas.Grass(root, 15, air.Leaf.Fade(0.36f), jitter);
+                if (blade % 20 == 1) canvas.Dot(root, 1.7f, jitter.Pick([Rouge, Gold, ShellWhite]).Fade(0.5f));
             }
         }
     }

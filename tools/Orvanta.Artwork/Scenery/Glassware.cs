@@ -30,7 +30,7 @@ public static class Glassware
     public static void Water(SKCanvas canvas) => canvas.Inside(Circle(130), () =>
     {
         Jitter jitter = new(3);
-        canvas.Grade(new(0, -130), new(0, 130), Aqua.Lighten(0.2f).Fade(0.36f), Aqua.Fade(0.44f), Azurite.Fade(0.62f));
+        canvas.Grade(new(0, -130), new(0, 130), Aqua.Lighten(0.2f).Fade(0.28f), Aqua.Fade(0.32f), Azurite.Fade(0.5f));
         canvas.Contour(Circle(130), 16, Azurite.Fade(0.35f), 8);
         for (int i = 0; i < 22; i++)
         {
@@ -54,8 +54,8 @@ public static class Glassware
     {
         canvas.Fill(Oval(0, 23, 98, 3.5f), Ink.Fade(0.3f), 1.2f);
         void Wood(SKPath shape) => canvas.Lay(shape, 0.9f, Rosewood.Lighten(0.2f), Rosewood, Rosewood.Deepen(0.3f));
-        Wood(Shape(-74, -6, -74, -6, 74, -6, 74, -6, 66, 11, 44, 10, 44, 10, 28, 15, 14, 14, 0, 20, 0, 20, -14, 14, -28, 15, -44, 10, -44, 10,
-            -66, 11));
+        Wood(Shape(-74, -6, -74, -6, 74, -6, 74, -6, 66, 11, 44, 10, 44, 10, 28, 15, 14, 14, 0, 20, 0, 20, -14, 14, -28, 15,
+            -44, 10, -44, 10, -66, 11));
         canvas.Mirrored(() =>
         {
             Wood(Shape(60, -6, 60, -6, 82, -7, 93, 3, 89, 16, 98, 18, 97, 25, 81, 24, 77, 12, 66, 8));
@@ -76,7 +76,8 @@ public static class Glassware
         for (int y = -68; y < 40; y += 9)
         {
             float x = jitter.Spread(4);
-            canvas.Stroke(Curve(x, y, x + jitter.Spread(1.5f), y + 17, x, y + 34), 1.5f, jitter.Pick([ShellWhite, ShellWhite, Azurite]).Fade(0.8f));
+            canvas.Stroke(Curve(x, y, x + jitter.Spread(1.5f), y + 17, x, y + 34), 1.5f,
+                jitter.Pick([ShellWhite, ShellWhite, Azurite]).Fade(0.8f));
         }
     }
 

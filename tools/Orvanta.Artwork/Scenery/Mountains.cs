@@ -55,7 +55,12 @@ public static class Mountains
         foreach (Vector2 peak in Spline.Points(xy).OrderBy(peak => peak.Y))
         {
             float height = foot - peak.Y;
-            using SKPath shape = Spline.Polygon(Crag.Rising(peak, 50 + height * jitter.Between(0.3f, 0.55f), height, jitter).Ridge);
+            float half = 50 + height * jitter.Between(0.5f, 0.8f);
+            int seed = jitter.NextSeed();
+            float Fall(float t) =>
+                MathF.Pow(t * t + 0.004f, 0.42f) - 0.1f + 0.2f * Noise.Fractal(t * 4, seed) * Math.Min(1, 0.3f + t * t * 9);
+            using SKPath shape = Spline.Polygon(
+                Enumerable.Range(-90, 181).Select(i => peak + new Vector2(i / 70f * half, Fall(i / 70f) * height)));
             SKColor wash = colour.Fade(jitter.Between(0.5f, 0.9f));
             canvas.Inside(shape, () => canvas.Grade(peak, new(peak.X, foot), wash, wash.Fade(0.45f), wash.Fade(0.12f), wash.Fade(0)));
         }

@@ -23,10 +23,11 @@ public static class PlayPieces
         play.Add("marker", 124, 124, canvas => canvas.Around(4, corner => Bracket(canvas, corner)));
         play.Add("markerGlow", 170, 170, canvas => Aura(canvas, Box(110, 110, 16), 8));
         play.Add("blank", 64, 64, Blank);
-        play.Add("charGlow", 90, 90, canvas => canvas.Fill(Spline.Blob(default, 31, 31, new Jitter(3)), Gold.Fade(0.8f), 4));
+        play.Add("charGlow", 90, 90, canvas => canvas.Fill(Spline.Blob(default, 28, 28, new Jitter(3)), Gold.Fade(0.7f), 5.5f));
         play.Add("leaf", 90, 90, Leaf);
         play.Add("hint", 110, 110, canvas => Aura(canvas, Box(95, 95, 13), 2.2f));
-        play.Add("pickup", 76, 76, canvas => canvas.Haloed(Gold.Lighten(0.4f), 2, () => canvas.Stretched(0.92f, 0.92f, () => Tokens.Pod(canvas))));
+        play.Add("pickup", 76, 76, canvas => canvas.Haloed(Gold.Lighten(0.4f), 2, () => canvas.Stretched(0.92f, 0.92f, () =>
+            Tokens.Pod(canvas))));
         play.Add("ball", 280, 280, Glassware.Ball);
         play.Add("ballGlow", 340, 340, canvas => canvas.Contour(Circle(134), 22, White, 8));
         play.Add("water", 280, 280, Glassware.Water);
@@ -96,9 +97,10 @@ public static class PlayPieces
         });
     }
 
-    private static void Leaf(SKCanvas canvas) => canvas.Placed(default, 42, 1, () =>
+    private static void Leaf(SKCanvas canvas) => canvas.Placed(default, 42, 0.96f, () =>
     {
-        SKPath blade = Shape(0, -55, 0, -55, 15, -39, 34, -20, 40, 6, 31, 31, 13, 40, 0, 35, 0, 35, -13, 40, -32, 30, -40, 4, -33, -21, -14, -39);
+        SKPath blade = Shape(0, -55, 0, -55, 15, -39, 34, -20, 40, 6, 31, 31, 13, 40, 0, 35, 0, 35, -13, 40, -32, 30,
+            -40, 4, -33, -21, -14, -39);
         SKColor vein = Rgb(0xcfe0a0);
         canvas.Lay(blade, 1.2f, Rgb(0x9cbd62), Rgb(0x5b9a62), Rgb(0x35745a));
         canvas.Inside(blade, () => canvas.Mirrored(() =>
@@ -129,8 +131,8 @@ public static class PlayPieces
 
     private static void GaugeNeedle(SKCanvas canvas)
     {
-        canvas.Placed(default, 180, 0.78f, () => canvas.Lay(Particles.DropShape(), 1.2f, Cinnabar, Cinnabar.Lighten(0.15f)));
-        canvas.Dot(new(0, -5.5f), 3.6f, Gold.Lighten(0.4f));
+        canvas.Lay(Shape(0, 16.5f, 0, 16.5f, -3, 5, -7, -5, 7, -5, 3, 5), 0.8f, Cinnabar.Lighten(0.1f), Cinnabar);
+        canvas.Blossom(new(0, -6), 10.5f, Rouge);
     }
 
     private static void BestMarker(SKCanvas canvas)

@@ -22,7 +22,8 @@ public static class Sprays
             float hang = (Heading.Of(heading) + new Vector2(0, 0.7f)).Degrees();
             foreach (float splay in (float[])[-52, 44, -18, 12])
             {
-                Vector2 along = Heading.Of(hang + splay + jitter.Spread(9)) * leaf * jitter.Between(0.85f, 1.15f) * (1 - Math.Abs(splay) / 170);
+                Vector2 along = Heading.Of(hang + splay + jitter.Spread(9))
+                    * leaf * jitter.Between(0.85f, 1.15f) * (1 - Math.Abs(splay) / 170);
                 Spline rib = Spline.Through(end + along * 0.04f, end + along * 0.5f - new Vector2(0, leaf / 22), end + along);
                 SKColor green = air.Leaf.Mix(air.Slope, jitter.Between(0, 0.7f));
                 new Wash(end, end + along, green, green.Mix(air.Foot, 0.3f)) { Line = 0.5f, Pooling = 0, LineColour = air.Line.Fade(0.6f) }
@@ -45,7 +46,8 @@ public static class Sprays
                 float heading = limb.Direction(t).Degrees() + jitter.Pick([-1, 1]) * jitter.Between(30, 62);
                 float length = jitter.Between(45, 90) / (1 + order * 1.2f);
                 Vector2 knee = limb.At(t) + Heading.Of(heading) * length * 0.5f;
-                Limb([limb.At(t), knee, knee + Heading.Of(heading + jitter.Spread(28)) * length * 0.5f], 1.6f + thickness * 0.2f, order + 1);
+                Limb([limb.At(t), knee, knee + Heading.Of(heading + jitter.Spread(28)) * length * 0.5f], 1.6f + thickness * 0.2f,
+                    order + 1);
             }
             new Wash(joints[0], joints[^1], Palette.Rgb(0x6b5844), Palette.Rgb(0x41342b)) { Mottle = 0.9f, Line = 0.6f }
                 .Paint(canvas, Strokes.Ribbon(limb, thickness, Taper.To(0.14f), 0.4f, seed));
@@ -71,11 +73,14 @@ public static class Sprays
             canvas.Stroke(stem, 1.2f, air.Leaf, Taper.To(0.4f));
             for (int blade = 0; blade < 3; blade++)
             {
-                Vector2 from = stem.At(0.25f + blade * 0.2f), reach = new(jitter.Pick([-0.28f, 0.2f]) * tall, -tall * jitter.Between(0.04f, 0.2f));
-                canvas.Stroke(Spline.Through(from, from + reach * new Vector2(0.45f, 0.85f), from + reach), 2.1f, air.Leaf.Fade(0.7f), Taper.Leaf);
+                Vector2 from = stem.At(0.25f + blade * 0.2f);
+                Vector2 reach = new(jitter.Pick([-0.28f, 0.2f]) * tall, -tall * jitter.Between(0.04f, 0.2f));
+                canvas.Stroke(Spline.Through(from, from + reach * new Vector2(0.45f, 0.85f), from + reach), 2.1f, air.Leaf.Fade(0.7f),
+                    Taper.Leaf);
             }
             for (float t = 0.86f; t <= 1; t += 0.02f)
-                canvas.Stroke(Spline.Through(stem.At(t), stem.At(t) + Heading.Of(jitter.Between(-85, -25)) * tall / 8), 1.1f, air.Timber.Fade(0.4f));
+                canvas.Stroke(Spline.Through(stem.At(t), stem.At(t) + Heading.Of(jitter.Between(-85, -25)) * tall / 8), 1.1f,
+                    air.Timber.Fade(0.4f));
         }
     }
 

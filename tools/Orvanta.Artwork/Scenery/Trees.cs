@@ -76,7 +76,8 @@ public static class Trees
             canvas.Stroke(limb, 11 * MathF.Pow(0.6f, order), air.Line.Mix(air.Timber, 0.35f), Taper.To(0.6f));
             if (order > 1) tips.Add(to);
             if (order == 4) return;
-            foreach (int side in (int[])[-1, 1]) Grow(to, heading + side * jitter.Between(14, 42), length * jitter.Between(0.6f, 0.9f), order + 1);
+            foreach (int side in (int[])[-1, 1])
+                Grow(to, heading + side * jitter.Between(14, 42), length * jitter.Between(0.6f, 0.9f), order + 1);
         }
         Grow(default, jitter.Spread(14), 62, 0);
         SKColor pink = Palette.Rgb(0xe8839a).Mix(air.Sky, 0.12f);
@@ -84,6 +85,20 @@ public static class Trees
         foreach (Vector2 tip in tips.SelectMany(tip => Enumerable.Repeat(tip, 13)))
             canvas.Dot(jitter.Near(tip, 19), jitter.Between(1.6f, 3.4f), pink.Lighten(jitter.Between(0, 0.7f)).Fade(0.85f));
     });
+
+    /// <summary>A low flowering bush, dabbed in leaf by leaf.</summary>
+    public static void Shrub(this SKCanvas canvas, Air air, Vector2 root, SKColor bloom)
+    {
+        Jitter jitter = new((int)root.Y);
+        for (int dab = 0; dab < 330; dab++)
+        {
+            Vector2 outward = Heading.Of(jitter.Spread(95));
+            Vector2 at = root + outward * new Vector2(36, 25) * MathF.Sqrt(jitter.Between(0, 1));
+            SKColor green = air.Leaf.Mix(air.Slope.Mix(air.Foot, 0.4f), jitter.Between(0, 1));
+            if (dab > 220 && dab % 5 == 0) canvas.Blossom(at, 3.8f, bloom, dab);
+            else canvas.Stroke(Spline.Through(at, jitter.Near(at + outward * 7, 4)), 3.2f, green.Fade(0.85f));
+        }
+    }
 
     private static void Trunk(SKCanvas canvas, Air air, Spline trunk, float width, SKColor bark, Jitter jitter)
     {
@@ -105,7 +120,8 @@ public static class Trees
             Vector2 heart = pad + new Vector2(across, jitter.Between(-6 + Math.Abs(across) / 3.5f, 4));
             SKColor colour = air.Leaf.Mix(air.Line, jitter.Between(0.1f, 0.8f));
             for (int angle = -84; angle <= 84; angle += 14)
-                canvas.Stroke(Spline.Through(heart, heart + Heading.Of(angle + jitter.Spread(4)) * new Vector2(11, 8.5f)), 0.7f, colour, Taper.Tail);
+                canvas.Stroke(Spline.Through(heart, heart + Heading.Of(angle + jitter.Spread(4)) * new Vector2(11, 8.5f)), 0.7f, colour,
+                    Taper.Tail);
         }
     }
 

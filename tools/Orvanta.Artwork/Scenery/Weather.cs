@@ -27,7 +27,7 @@ public static class Weather
         Jitter jitter = new(9);
         for (int star = 0; star < 70; star++)
         {
-            Vector2 place = new(jitter.Spread(360), jitter.Between(-640, -250));
+            Vector2 place = new(jitter.Spread(360), jitter.Between(-640, -420));
             canvas.Dot(place, jitter.Between(0.5f, 1.2f), Paper.Fade(jitter.Between(0.15f, 0.6f)));
         }
         canvas.Placed(at, 0, 1, () =>
@@ -46,8 +46,10 @@ public static class Weather
         Jitter jitter = new(seed);
         for (int i = 0; i < 4; i++)
         {
-            Vector2 centre = at + new Vector2(jitter.Spread(length / 3), i * length / 34), half = new(length * jitter.Between(0.3f, 0.5f), 0);
-            canvas.Smudge(Spline.Through(centre - half, jitter.Near(centre, 4), centre + half), length / 19, colour.Fade(0.55f), length / 110);
+            Vector2 centre = at + new Vector2(jitter.Spread(length / 3), i * length / 34);
+            Vector2 half = new(length * jitter.Between(0.3f, 0.5f), 0);
+            canvas.Smudge(Spline.Through(centre - half, jitter.Near(centre, 4), centre + half), length / 19, colour.Fade(0.55f),
+                length / 110);
         }
     }
 
@@ -68,6 +70,19 @@ public static class Weather
                 canvas.Stroke(ripple, 0.8f, air.Peak.Fade(0.1f + 0.18f * near));
             }
         }
+    }
+
+    public static void Waterfall(this SKCanvas canvas, Air air, Spline fall)
+    {
+        Jitter jitter = new(4);
+        canvas.Smudge(fall, 22, air.Line.Fade(0.45f), 4);
+        for (int thread = -3; thread <= 3; thread++)
+        {
+            Vector2[] track = [.. Enumerable.Range(0, 9).Select(i => fall.At(i / 8f) + new Vector2(thread * (0.6f + i * 0.25f), 0))];
+            canvas.Stroke(Spline.Through(track), 2.1f, air.Wall.Fade(0.9f));
+        }
+        for (int puff = 0; puff < 7; puff++)
+            canvas.Fill(Spline.Blob(jitter.Near(fall.At(1), 14) + new Vector2(jitter.Spread(45), 0), 55, 9, jitter), air.Sky.Fade(0.6f), 8);
     }
 
     /// <summary>A skein of geese, which dwindle along <paramref name="track"/>.</summary>
