@@ -89,7 +89,8 @@ public sealed record Crag(Vector2[] Ridge)
             for (int dot = 0; dot < 4; dot++)
             {
                 float size = LineWidth * jitter.Between(0.6f, 1.3f);
-                canvas.Fill(Spline.Blob(jitter.Near(at + new Vector2(0, 1), 3), size, size * 0.65f, jitter), air.Line.Mix(air.Leaf, 0.5f).Fade(0.8f));
+                Vector2 place = jitter.Near(at + Vector2.UnitY, 3);
+                canvas.Fill(Spline.Blob(place, size, size * 0.65f, jitter), air.Line.Mix(air.Leaf, 0.5f).Fade(0.8f));
             }
         }
     }
