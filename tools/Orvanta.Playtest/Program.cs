@@ -4,6 +4,7 @@ using Orvanta.Playtest;
 const string Usage = """
     Usage: playtest COMMAND [--seed N]
       script FILE                          run one step a line (- reads standard input)
+      window FILE                          the same in a real window, tapping with xdotool
       tour DIR [--only NAME] [--width PX]  write a picture of every screen
     """;
 
@@ -22,6 +23,10 @@ try
     {
         case ["script", var file]:
             using (Driver driver = new(options)) Script.Run(driver, file == "-" ? Console.In : File.OpenText(file), Console.Out);
+            return 0;
+        case ["window", var file]:
+            using (Driver driver = new(options with { InWindow = true, TapThroughX = true }))
+                Script.Run(driver, file == "-" ? Console.In : File.OpenText(file), Console.Out);
             return 0;
         case ["tour", var folder]:
             Tour.Run(folder, options.Seed, arguments.Number("--width", 540), arguments.Text("--only"));

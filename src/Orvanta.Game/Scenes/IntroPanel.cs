@@ -9,15 +9,15 @@ internal static class IntroPanel
         intro.Add(new PointerTarget());
         intro.Add(new AudioSource { Clip = intro.Music("intro") });
         intro.Backdrop("backdrop", "intro");
-        intro.Text("title", "以诗养花", 68, 0, 510);
-        intro.Text("subtitle", "二十四种花，二百四十首诗", 28, 0, 436).Color = Palette.PaleInk;
+        intro.Text("title", "以诗养花", 68, 150, 478);
+        intro.Text("subtitle", "二十四种花，二百四十首诗", 26, 150, 412).Color = Palette.PaleInk;
 
-        ShowTap(Lesson(intro, 0, "踏拍填诗", "字块随着节拍滚动。诗中缺的字停进红框时，点一下屏幕。"));
+        ShowTap(Lesson(intro, 0, "踏拍填诗", "字块随着节拍滚动。等诗中缺的那个字停进红框，就点一下屏幕。"));
         ShowFlower(Lesson(intro, 1, "浇水开花", "点得越准，水越多，花开得越好。点错会漏水，漏光就要重来。"));
         ShowCreatures(Lesson(intro, 2, "护花捕蝶", "收下豆荚，竹枪便会赶走偷水的小虫。花开得好，蝴蝶自来。"));
 
         intro.TextButton("close", "入 园", Surface.MainButton, 0, -500, width: 300, height: 92);
-        frame.Manager.StartIntro = intro.Add(new StartIntro());
+        frame.Manager.StartIntro = intro.Add(new StartIntro { MenuMusic = frame.Canvas.Get<AudioSource>() });
     }
 
     /// <returns>The place for the lesson's picture.</returns>
@@ -48,6 +48,6 @@ internal static class IntroPanel
     {
         picture.Picture("frog", "creatures/frog0", 40, -42, 130);
         picture.Picture("pod", "play/pickup", -64, -48);
-        picture.Picture("butterfly", "butterflies/8", -20, 48, 120).Node.Angle = -18;
+        picture.Picture("butterfly", "butterflies/8", -14, 44, 104).Node.Angle = -18;
     }
 }

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Orvanta.Desktop;
 
 namespace Orvanta.Playtest;
 
@@ -30,6 +31,11 @@ public sealed class Driver : IDisposable
     public event Action? Stepped;
 
     public Stage Stage { get; private set; } = null!;
+
+    /// <summary>The real window's host, when there is one.</summary>
+    public GameHost? Host { get; private set; }
+
+    public bool TapsThroughX => options.TapThroughX;
     public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
 
     /// <summary>The player's own randomness, apart from the game's.</summary>
@@ -72,17 +78,25 @@ public sealed class Driver : IDisposable
     public void Step(double? seconds = null)
     {
         double delta = seconds ?? FrameSeconds;
+        if (Host is null)
+        {
+            Calendar.Advance(TimeSpan.FromSeconds(delta));
+            Mix(Stage.Audio.Now + delta);
+            Stage.Step(delta, Stage.Audio.Now + delta);
+        }
+        else
+        {
+            Host.RunFrame();
+            Calendar.Advance(TimeSpan.FromSeconds(delta = Stage.Time.RealDelta));
+        }
         Seconds += delta;
-        Calendar.Advance(TimeSpan.FromSeconds(delta));
-        Mix(Stage.Audio.Now + delta);
-        Stage.Step(delta, Stage.Audio.Now + delta);
         ThrowOnErrors();
         Stepped?.Invoke();
     }
 
     public void Wait(double seconds)
     {
-        for (long frames = (long)Math.Round(seconds / FrameSeconds); frames > 0; frames--) Step();
+        for (double end = Seconds + seconds - FrameSeconds / 2; Seconds < end;) Step();
     }
 
     public void Until(Func<bool> condition, string what, double patience = Patience)
@@ -123,7 +137,9 @@ public sealed class Driver : IDisposable
         Prefs prefs = folder?.Prefs ?? memorySave;
         prepareSave?.Invoke(prefs);
         mixer = options.Listen is null ? null : new Mixer(log);
-        Stage = new Stage(log, prefs, new Assets(OrvantaGame.ResourceFolder, log), new Random(Dice.Next()), Calendar, mixer);
+        Random random = new(Dice.Next());
+        Host = options.InWindow ? new GameHost(log, prefs, random, Calendar) : null;
+        Stage = Host?.Stage ?? new Stage(log, prefs, new Assets(OrvantaGame.ResourceFolder, log), random, Calendar, mixer);
         Stage.Audio.Started += clip => Sounds.Add(clip.Name);
         options.BeforeLaunch?.Invoke(Stage);
         OrvantaGame.Launch(Stage, options.Settings);
@@ -133,6 +149,7 @@ public sealed class Driver : IDisposable
     private void Close()
     {
         Stage.Dispose();
+        Host?.Dispose();
         screen?.Dispose();
         screen = null;
         folder?.Dispose();

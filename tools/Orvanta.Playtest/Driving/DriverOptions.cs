@@ -6,6 +6,12 @@ public sealed record DriverOptions
     public int FramesPerSecond { get; init; } = 100;
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>Plays in a real window, in real time, in place of the stepped clock.</summary>
+    public bool InWindow { get; init; }
+
+    /// <summary>In a window, taps go through the X server by way of xdotool.</summary>
+    public bool TapThroughX { get; init; }
+
     /// <summary>Where the save lives; null keeps it in memory.</summary>
     public string? DataFolder { get; init; }
 

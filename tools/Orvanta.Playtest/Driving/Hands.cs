@@ -10,8 +10,12 @@ public static class Hands
 
     public static void Tap(this Driver driver, Vector2 point)
     {
-        driver.Stage.Pointer.Down(point);
-        driver.Stage.Pointer.Up(point);
+        if (driver.TapsThroughX) Xdotool.Click(driver, point);
+        else
+        {
+            driver.Stage.Pointer.Down(point);
+            driver.Stage.Pointer.Up(point);
+        }
         driver.Step();
     }
 

@@ -7,12 +7,16 @@ public sealed class StartIntro : Component
 
     private readonly RoutineSlot startIntroCloseRoutine = new();
 
+    /// <summary>Waits while the intro's own music plays.</summary>
+    public AudioSource? MenuMusic { get; init; }
+
     private AudioSource? StartIntroAudio => Node.Get<AudioSource>();
 
     public void TryOpenStartIntroFirstTime()
     {
         Node.Active = Prefs.GetInt(StartIntroSeenPrefsKey) != 1;
         if (!Node.Active) return;
+        MenuMusic?.Pause();
         StartIntroAudio?.Play();
         startIntroCloseRoutine.Start(this, Wait.Until(() => StartIntroAudio is not { IsPlaying: true }).Then(CloseStartIntro));
     }
@@ -20,6 +24,7 @@ public sealed class StartIntro : Component
     public void CloseStartIntro()
     {
         Node.Active = false;
+        MenuMusic?.UnPause();
         Prefs.SetInt(StartIntroSeenPrefsKey, 1);
     }
 

@@ -1,0 +1,66 @@
+namespace Orvanta.Tests;
+
+public sealed class RealWindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private const string Game = "Orvanta.dll";
+
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void TheStartButtonOpensTheGameASecondCopyIsRefusedAndItClosesCleanly()
+    {
+        using RunningProgram game = PassLoadingScreen();
+        using RunningProgram second = new(Game, data, display.Name);
+        AssertRefused(second, "already running");
+        Assert.Equal(0, game.Close());
+        Assert.Contains("[Scene] GameScene", game.Log);
+        Assert.DoesNotMatch("Error:|Exception:|OpenGL is not available", game.Log);
+    }
+
+    [Fact]
+    public void FortyClicksWithNoTimeBetweenPressAndReleaseAllArrive()
+    {
+        data.Write("settings.json", """{"autoStartLevelOnLoad": true}""");
+        using RunningProgram game = PassLoadingScreen();
+        game.UntilLogged("[WaterWheel]");
+        int Clicks() => game.Log.Split("=== CLICK #").Length - 1;
+        int before = Clicks();
+        Xdotool.Run(string.Concat(Enumerable.Repeat("mousedown 1 mouseup 1 ", 40)), display.Name);
+        game.UntilLogged($"=== CLICK #{before + 40} ");
+        Assert.Equal(0, game.Close());
+        Assert.Equal(before + 40, Clicks());
+    }
+
+    [Fact]
+    public void NoDisplayIsOnePlainMessage()
+    {
+        using RunningProgram game = new(Game, data, null);
+        AssertRefused(game, "DISPLAY");
+    }
+
+    [Fact]
+    public void BadSettingsAreOnePlainMessage()
+    {
+        data.Write("settings.json", "{");
+        using RunningProgram game = new(Game, data, display.Name);
+        AssertRefused(game, "settings.json");
+    }
+
+    private static void AssertRefused(RunningProgram program, string reason)
+    {
+        (int code, string errors) = program.Exit();
+        Assert.Equal(1, code);
+        Assert.Contains(reason, errors);
+        Assert.DoesNotContain("   at ", errors);
+    }
+
+    private RunningProgram PassLoadingScreen()
+    {
+        RunningProgram game = new(Game, data, display.Name);
+        game.UntilLogged("[Scene] LoadingScene");
+        game.UntilLogged("[Scene] GameScene", () => Xdotool.Run("search --name ^Orvanta$ mousemove --window %1 270 802 click 1", display.Name));
+        return game;
+    }
+}
