@@ -1,0 +1,13 @@
+namespace Orvanta.Ad;
+
+/// <summary>Stands for the device towards the advertising SDK. It is drawn once for an installation and says nothing about the machine.</summary>
+public static class DeviceIdentifier
+{
+    public const string PrefsKey = "DeviceIdentifier";
+
+    public static string Of(Stage stage)
+    {
+        if (stage.Prefs.GetString(PrefsKey).Length == 0) stage.Prefs.SetString(PrefsKey, stage.Random.GetHexString(32, lowercase: true));
+        return stage.Prefs.GetString(PrefsKey);
+    }
+}
