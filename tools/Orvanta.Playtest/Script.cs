@@ -31,6 +31,8 @@ public static class Script
             case ["drag", var x, var y, var toX, var toY]: driver.Drag(Point(x, y), Point(toX, toY)); break;
             case ["catch"]: driver.CatchButterfly(); break;
             case ["miss"]: driver.MissButterfly(); break;
+            case ["watch"]: driver.WatchVideo(); break;
+            case ["skip"]: driver.SkipVideo(); break;
             case ["clock", var minutes]: driver.Calendar.AdjustTime(driver.Calendar.GetUtcNow().AddMinutes(double.Parse(minutes))); break;
             case ["shot", .. var file] when file.Length > 0: driver.Shot(string.Join(' ', file)); break;
             case ["dump"]: output.WriteLine(Dump.Of(driver)); break;

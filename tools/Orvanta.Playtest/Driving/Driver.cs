@@ -141,6 +141,8 @@ public sealed class Driver : IDisposable
         Host = options.InWindow ? new GameHost(log, prefs, random, Calendar) : null;
         Stage = Host?.Stage ?? new Stage(log, prefs, new Assets(OrvantaGame.ResourceFolder, log), random, Calendar, mixer);
         Stage.Audio.Started += clip => Sounds.Add(clip.Name);
+        // On a thread of its own, the SDK would answer in a different frame from run to run.
+        Stage.Shared<Ad.AdSdkHooks>().Runner = work => work();
         options.BeforeLaunch?.Invoke(Stage);
         OrvantaGame.Launch(Stage, options.Settings);
         Step();

@@ -6,6 +6,7 @@ public static class Tour
     private static readonly Dictionary<string, Action<Album>> Tours = new()
     {
         ["opening"] = Opening,
+        ["economy"] = EconomyTour.Run,
     };
 
     /// <param name="only">The name of one tour, or null for all.</param>
