@@ -33,6 +33,10 @@ public static class Script
             case ["miss"]: driver.MissButterfly(); break;
             case ["watch"]: driver.WatchVideo(); break;
             case ["skip"]: driver.SkipVideo(); break;
+            case ["play"]: driver.Play(); break;
+            case ["play", var bias]: driver.Play(double.Parse(bias)); break;
+            case ["play", var bias, var spread]: driver.Play(double.Parse(bias), double.Parse(spread)); break;
+            case ["wrong"]: driver.TapWrong(); break;
             case ["clock", var minutes]: driver.Calendar.AdjustTime(driver.Calendar.GetUtcNow().AddMinutes(double.Parse(minutes))); break;
             case ["shot", .. var file] when file.Length > 0: driver.Shot(string.Join(' ', file)); break;
             case ["dump"]: output.WriteLine(Dump.Of(driver)); break;

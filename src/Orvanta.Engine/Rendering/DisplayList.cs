@@ -47,8 +47,11 @@ public sealed class DisplayList
         if (alpha <= 0 || clip.IsEmpty) return;
 
         for (int i = 0; i < components.Count; i++)
-            if (components[i].Enabled && (wantTargets ? components[i] is PointerTarget : components[i] is Graphic))
-                items.Add(new Item(components[i], Transform.Flatten(world), alpha, clip, order, items.Count));
+        {
+            if (!components[i].Enabled || (wantTargets ? components[i] is not PointerTarget : components[i] is not Graphic)) continue;
+            Rect window = components[i] is Graphic { Maskable: false } ? Stage.WorldBounds : clip;
+            items.Add(new Item(components[i], Transform.Flatten(world), alpha, window, order, items.Count));
+        }
         for (int i = 0; i < node.Children.Count; i++) Visit(node.Children[i], world, alpha, clip, order);
     }
 

@@ -12,5 +12,8 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>Off, it spills over the masks above it, as sparks do over the edge that throws them.</summary>
+    public bool Maskable { get; set; } = true;
+
     internal abstract void Draw(Painter painter, in DisplayList.Item item);
 }

@@ -1,0 +1,3 @@
+namespace Orvanta;
+
+public enum WheelPlayPhase { NormalPlaying, SentenceTransition }
