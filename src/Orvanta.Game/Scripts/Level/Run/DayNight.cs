@@ -1,0 +1,117 @@
+namespace Orvanta;
+
+/// <summary>Night falls on every second level. The overlay's alpha is the whole state; texts change colour when its fade is over.</summary>
+public sealed class DayNight(GameControl game) : LevelMember(game)
+{
+    private const float NightThreshold = 0.5f;
+    private const float SmokeFadeSeconds = 3;
+    private const float SmokeDayAlpha = 0.2f;
+    private const float SmokeNightAlpha = 0.03f;
+    private const float CaptionNightAlpha = 0.4f;
+
+    private readonly RoutineSlot nightBGFadeCoroutine = new();
+    private readonly RoutineSlot smookColorCoroutine = new();
+
+    public bool AutoToggleDayNightOnLevelTransition { get; set; } = true;
+    public float DayNightFadeDuration { get; set; } = 5;
+    public float NightImageMaxAlpha { get; set; } = 0.9f;
+    public bool EnableDayNightHotkey { get; set; } = true;
+    public char ToggleDayNightKey { get; set; } = 'n';
+    public Color DayColor { get; set; } = Color.Black;
+    public Color NightColor { get; set; } = Color.White.WithAlpha(0.7f);
+    public Color PoemBadColor { get; set; } = new(1, 0.92156863f, 0.015686275f);
+
+    public Image? NightBG { get; set; }
+
+    /// <summary>The material of the mist.</summary>
+    public Material? Smook { get; set; }
+
+    /// <summary>The hit marker's background.</summary>
+    public Graphic? TargetBG { get; set; }
+
+    /// <summary>With <see cref="InfoT"/>, a caption that recedes at night.</summary>
+    public Label? TitleT { get; set; }
+
+    public Label? InfoT { get; set; }
+
+    /// <summary>Whatever else is written or drawn straight on the backdrop, and must stand out from it in both modes.</summary>
+    public List<Graphic> InkedGraphics { get; } = [];
+
+    public bool IsNightMode() => NightBG is { Node.Active: true, Alpha: >= NightThreshold };
+
+    public Color GetCurrentModeColor() => IsNightMode() ? NightColor : DayColor;
+
+    public Color GetPoemBadColor() => PoemBadColor;
+
+    public void SetDayMode(bool animate) => ApplyDayNightMode(false, animate);
+
+    public void SetNightMode(bool animate) => ApplyDayNightMode(true, animate);
+
+    public void ToggleDayNightMode(bool animate) => ApplyDayNightMode(!IsNightMode(), animate);
+
+    public void ApplyDayNightMode(bool isNight, bool animate)
+    {
+        if (NightBG is not { } overlay) return;
+        nightBGFadeCoroutine.Stop();
+        (float from, float to) = (overlay.Alpha, isNight ? NightImageMaxAlpha : 0);
+        if (animate && DayNightFadeDuration > 0 && !Maths.Approximately(from, to))
+        {
+            Wait fade = Tween.OverReal(DayNightFadeDuration, Ease.Linear, t => overlay.Alpha = float.Lerp(from, to, t));
+            nightBGFadeCoroutine.Start(Game, fade.Then(() => ApplyDayNightVisuals(SmokeFadeSeconds)));
+            return;
+        }
+        overlay.Alpha = to;
+        ApplyDayNightVisuals(0);
+    }
+
+    internal void ApplyForCurrentLevel()
+    {
+        if (AutoToggleDayNightOnLevelTransition) ApplyDayNightMode(Game.CurrentLevelIndex % 2 == 1, animate: true);
+    }
+
+    internal void ApplyPoemTextColorForCurrentMode()
+    {
+        if (NightBG is null) return;
+        if (!NightBG.Node.Active) NightBG.Alpha = 0;
+        ApplyDayNightVisuals(0);
+    }
+
+    internal void WatchHotkey()
+    {
+        if (EnableDayNightHotkey && Stage.Keyboard.WasPressed(ToggleDayNightKey)) ToggleDayNightMode(animate: true);
+    }
+
+    // A text keeps its old colour while the sky changes; a halo of the opposite tone keeps it legible meanwhile.
+    private static void Ink(Graphic? graphic, Color color)
+    {
+        graphic?.Color = color;
+        if (graphic is Label label) label.Halo = color.G > 0.5f ? Palette.Night : Palette.Paper;
+    }
+
+    private void ApplyDayNightVisuals(float smokeFadeSeconds)
+    {
+        bool night = IsNightMode();
+        SetPoemTextsColor(Game.IsLyricBeatMode ? Color.White : GetCurrentModeColor());
+        FadeSmookColor(night ? SmokeNightAlpha : SmokeDayAlpha, smokeFadeSeconds);
+        Color caption = GetCurrentModeColor().WithAlpha(night ? CaptionNightAlpha : 1);
+        Ink(TitleT, caption);
+        Ink(InfoT, caption);
+        foreach (Graphic graphic in InkedGraphics) Ink(graphic, GetCurrentModeColor());
+        TargetBG?.Color = night ? Color.Black.WithAlpha(NightImageMaxAlpha) : Color.White;
+        Slots?.RefreshAnchorTextColors(night);
+    }
+
+    private void SetPoemTextsColor(Color color)
+    {
+        Ink(Game.Hud.TextName, color);
+        Ink(Game.Hud.TextName2, color);
+        foreach (Label glyph in Game.Hud.PoemContainer?.GetAllInChildren<Label>() ?? []) Ink(glyph, color);
+    }
+
+    private void FadeSmookColor(float alpha, float seconds)
+    {
+        if (Smook is not { } smoke || !smoke.HasProperty("_Color")) return;
+        Color from = smoke.GetColor("_Color");
+        smookColorCoroutine.Start(Game, Tween.OverReal(seconds, Ease.Linear, t => smoke.SetColor("_Color", Color.Lerp(from, from.WithAlpha(alpha), t))));
+    }
+}

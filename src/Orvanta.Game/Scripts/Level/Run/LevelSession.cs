@@ -1,0 +1,139 @@
+namespace Orvanta;
+
+/// <summary>Loads a level's data and poem, each once on the way into a run, and starts clock, track and music together.</summary>
+public sealed class LevelSession(GameControl game) : LevelMember(game)
+{
+    public const string FirstEnterGameplaySfxPrefsKey = "FirstEnterGameplaySfxPlayed";
+    public const string BeanStudyTutorialPrefsKey = "BeanStudyTutorialSeen";
+
+    private const float LevelSessionStartDelaySeconds = 1;
+
+    private readonly RoutineSlot levelSessionCoroutine = new();
+    private bool hasReloadedLevelPoemThisTransition;
+
+    public AudioClip? FirstEnterGameplayClip { get; set; }
+    public float FirstEnterGameplayVolume { get; set; } = 1;
+
+    /// <summary>A level number, counted from 1.</summary>
+    public int BeanStudyTutorialLevel { get; set; } = 3;
+
+    public bool BeanStudyTutorialOnce { get; set; } = true;
+
+    internal bool HasRefreshedLevelDataThisTransition { get; private set; }
+    internal bool HasStartedLevelSessionThisTransition { get; set; }
+
+    internal void ClearTransitionFlags() =>
+        HasRefreshedLevelDataThisTransition = hasReloadedLevelPoemThisTransition = HasStartedLevelSessionThisTransition = false;
+
+    internal void RefreshLevelRuntimeData(bool deferFlowerVisualReset)
+    {
+        HasRefreshedLevelDataThisTransition = true;
+        Game.Water.ComputeFlowerGroupWaterDropCounts();
+        Game.Water.ComputeCurrentLevelWaterDropCount(deferFlowerVisualReset);
+        ResetActiveThreatController();
+        Game.Hud.UpdateCurrentLevelText();
+        Game.Hud.RefreshCurrentPoemMetaTexts();
+    }
+
+    internal void ReloadLevelPoemContent(bool enableWaterWheel)
+    {
+        if (enableWaterWheel) Board?.EnableWaterWheel();
+        if (hasReloadedLevelPoemThisTransition) return;
+        hasReloadedLevelPoemThisTransition = true;
+        Burner?.ResetBurn();
+        Game.Hud.PoemContainer?.UniformScale = 1;
+        // A transition ends by fading the poem in, so it must not be seen before.
+        if (Game.Transitions.EndNextLevelEntering) Game.Hud.PoemGroup?.Alpha = 0;
+        Board?.ReloadPoem();
+        Slots?.ReloadPoem();
+        Game.DayNight.ApplyPoemTextColorForCurrentMode();
+    }
+
+    internal void StartLevelSession(bool advanceMusicTrack)
+    {
+        HasStartedLevelSessionThisTransition = true;
+        Game.NoteWhetherCompleted();
+        Stamina?.SetDisplayVisible(false);
+        Game.Hud.SetDjX2Visible(false);
+        PlayFirstEnterSoundOnce();
+        Manager?.EnterPlaying();
+        Game.Music.Menu.FadeOutCanvasMenuMusic();
+        StopLevelSession();
+        if (Game.Music.IsBeatAligned)
+        {
+            levelSessionCoroutine.Start(Game, BeginLevelSessionRoutine(advanceMusicTrack));
+            return;
+        }
+        ReloadLevelPoemContent(enableWaterWheel: true);
+        Slots?.ApplyShopRewardsAtGameplayStart();
+        Game.Ball.RefreshFlowerBestPercentMarker();
+    }
+
+    internal void StopLevelSession()
+    {
+        StopBeat();
+        Game.Music.Stop();
+        Track?.ResetAnchorsToInitialLayout();
+    }
+
+    /// <summary>Stops the track where it is and the clock, or keeps them from starting.</summary>
+    internal void StopBeat()
+    {
+        CancelStart();
+        Track?.StopWheelRotationOnly();
+        Clock?.StopMetronome();
+    }
+
+    internal void CancelStart() => levelSessionCoroutine.Stop();
+
+    private IEnumerator<Wait> BeginLevelSessionRoutine(bool advanceMusicTrack)
+    {
+        if (advanceMusicTrack) Game.Music.AdvanceLevelMusicTrack();
+        Game.Music.ApplyLevelMusicTrackSettings(Game.Music.GetCurrentLevelMusicTrack());
+        ReloadLevelPoemContent(enableWaterWheel: false);
+        Game.BulletBase.UpdateCorrectHitBulletDisplay();
+        Slots?.ApplyShopRewardsAtGameplayStart();
+        yield return Game.Pause.UnpausedSeconds(LevelSessionStartDelaySeconds);
+
+        // The shop can be left while the transition behind it still runs, and no tap counts until that is over.
+        yield return Wait.Until(() => !Game.Transitions.EndNextLevelEntering);
+        yield return Wait.For(ShowBeanTutorialWhenDue());
+
+        Game.Combo.ApplyGameSpeed(1);
+        Clock?.StartMetronome();
+        Track?.Node.Active = true;
+        Track?.StartRotation();
+        Game.Ball.RefreshFlowerBestPercentMarker();
+        Game.Music.PlayLevelMusicAtSongTime(Game.Music.GetCurrentLevelMusicTrack(), Game.Combo.GetEffectiveSpeedMultiplier(1));
+    }
+
+    private IEnumerator<Wait> ShowBeanTutorialWhenDue()
+    {
+        if (Game.CurrentLevelNumber != Math.Max(1, BeanStudyTutorialLevel)) yield break;
+        if (BeanStudyTutorialOnce && Prefs.GetInt(BeanStudyTutorialPrefsKey) != 0) yield break;
+        if ((Stage.Find<BeanStudyTutorial>() ?? Stage.FindNode("fog_studay")?.GetOrAdd<BeanStudyTutorial>()) is not { } tutorial) yield break;
+        yield return Wait.For(tutorial.ShowAndWait());
+        if (BeanStudyTutorialOnce) Prefs.SetInt(BeanStudyTutorialPrefsKey, 1);
+    }
+
+    private void PlayFirstEnterSoundOnce()
+    {
+        if (FirstEnterGameplayClip is null || Prefs.GetInt(FirstEnterGameplaySfxPrefsKey) != 0) return;
+        Prefs.SetInt(FirstEnterGameplaySfxPrefsKey, 1);
+        Game.PlayEffect(FirstEnterGameplayClip, FirstEnterGameplayVolume);
+    }
+
+    private void ResetActiveThreatController()
+    {
+        Stage.FindActive<GeckoController>()?.ResetForNewLevel();
+        if (Spawner is not { } spawner) return;
+        if (Game.IsAnimalsEnabledForCurrentLevel)
+        {
+            spawner.Node.Active = true;
+            spawner.ResetWave();
+            return;
+        }
+        spawner.ClearWaveWithoutSpawn();
+        spawner.Node.Active = false;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Orvanta;
+
+/// <summary>Background music that ignores the beat: one clip loops through pauses and level ends, until the next level is loaded.</summary>
+public sealed class MusicPlaylist(GameControl game) : LevelMember(game)
+{
+    private readonly RoutineSlot backgroundMusicCoroutine = new();
+    private int currentBackgroundMusicIndex;
+
+    public List<AudioClip> BackgroundMusicClips { get; } = [];
+    public float BackgroundMusicStartDelay { get; set; } = 5;
+    public float BackgroundMusicFadeInDuration { get; set; } = 5;
+
+    internal void Restart()
+    {
+        if (BackgroundMusicClips.Count > 0 && Game.Music.Source is { } source)
+            backgroundMusicCoroutine.Start(Game, PlayBackgroundMusicWithFadeIn(source));
+    }
+
+    internal void MoveToNextClip()
+    {
+        if (BackgroundMusicClips.Count == 0) return;
+        Game.Music.StopFade();
+        currentBackgroundMusicIndex = (currentBackgroundMusicIndex + 1) % BackgroundMusicClips.Count;
+        Restart();
+    }
+
+    private IEnumerator<Wait> PlayBackgroundMusicWithFadeIn(AudioSource source)
+    {
+        yield return Wait.RealSeconds(BackgroundMusicStartDelay);
+        while (true)
+        {
+            (source.Clip, source.Loop) = (BackgroundMusicClips[currentBackgroundMusicIndex], true);
+            source.Pitch = Game.Combo.GetEffectiveSpeedMultiplier(Game.Combo.CurrentSpeedMultiplier);
+            float fadeSeconds = currentBackgroundMusicIndex == 0 ? BackgroundMusicFadeInDuration : 0;
+            source.Volume = fadeSeconds > 0 ? 0 : Game.Music.PlayingVolume;
+            source.Play();
+            yield return Tween.OverReal(fadeSeconds, Ease.Linear, t => source.Volume = t * Game.Music.PlayingVolume);
+            do yield return Wait.NextFrame;
+            while (source.IsPlaying);
+        }
+    }
+}
