@@ -35,6 +35,15 @@ public static class Tapping
         }
     }
 
+    /// <summary>Plays until one more blank is filled.</summary>
+    public static void Answer(this Driver driver, double biasMs = 0)
+    {
+        PoemDisplay board = driver.Get<PoemDisplay>();
+        driver.Until(board.HasRemainingUnrevealedCharacters, "a blank to fill");
+        PoemPlace? blank = board.Sheet.NextBlank;
+        driver.PlayUntil(() => board.Sheet.NextBlank != blank, biasMs);
+    }
+
     /// <summary>Taps the next wrong character that rests on the marker.</summary>
     public static void TapWrong(this Driver driver)
     {

@@ -6,6 +6,7 @@ public static class Tour
     private static readonly Dictionary<string, Action<Album>> Tours = new()
     {
         ["opening"] = Opening,
+        ["track"] = TrackTour.Run,
         ["economy"] = EconomyTour.Run,
     };
 
