@@ -30,7 +30,7 @@ internal static class PoemBoard
         // Wide enough for a character that lands askew.
         glyph.Size = new(84);
         Label word = glyph.Text(PoemRows.WordName, "", 56);
-        word.HaloWidth = 0.045f;
+        (word.Bold, word.HaloWidth) = (true, 0.045f);
         word.Node.Add(new ContrastHalo(word));
         glyph.Add(new RectMask());
         glyph.Add(new SingleCharBurnEffect { PlayOnStart = true, EffectParticleTemplate = Sparks });
@@ -58,6 +58,9 @@ internal static class PoemBoard
         });
         Node poems = fire.Child("poems");
         poems.Add(new AlphaGroup());
+        // A lyric is always white, so it is written on ink, like a rubbing from a stone.
+        if (frame.Settings.WheelTextMode == WheelTextMode.LyricBeat)
+            poems.Sheet("rubbing", Surface.TintableCard, 0, -86, 620, 256).Tinted(Palette.Night.WithAlpha(0.88f)).Node.Order = Layers.Poem - 2;
         poems.Picture("kh", "play/blank", 0, 0, 60).Node.Hidden();
 
         frame.Root.Child("PoemDisplay").Add(new PoemDisplay { PoemsContainer = poems, SentencePrefab = Glyph, DisplayText = Tip(frame.GamingUI.Node) });

@@ -56,7 +56,7 @@ internal static class TrackScene
         Image gold = marker.Picture("BG_gold", "play/markerGlow", 0, 0, 170 / Stage.CanvasUnits);
         gold.Node.Hidden().Order = Layers.Track - 1;
         marker.Picture("frame", "play/marker", 0, 0, 124 / Stage.CanvasUnits);
-        track.Add(new WaterWheelController { AnchorCenters = blocks, TargetFrame = marker });
+        track.Add(new WaterWheelController { AnchorCenters = blocks, TargetFrame = marker, SuccessColor = Color.Hex(0x6fd6a8) });
     }
 
     private static Node Block(Node track, int index)
