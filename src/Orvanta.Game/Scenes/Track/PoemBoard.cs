@@ -60,7 +60,11 @@ internal static class PoemBoard
         poems.Add(new AlphaGroup());
         // A lyric is always white, so it is written on ink, like a rubbing from a stone.
         if (frame.Settings.WheelTextMode == WheelTextMode.LyricBeat)
-            poems.Sheet("rubbing", Surface.TintableCard, 0, -86, 620, 256).Tinted(Palette.Night.WithAlpha(0.88f)).Node.Order = Layers.Poem - 2;
+        {
+            Node mount = poems.Sheet("mount", Surface.Card, 0, -90, 624, 268).Node;
+            mount.Order = Layers.Poem - 2;
+            mount.Sheet("rubbing", Surface.TintableCard, 0, 0, 606, 250).Color = Palette.Night.WithAlpha(0.92f);
+        }
         poems.Picture("kh", "play/blank", 0, 0, 60).Node.Hidden();
 
         frame.Root.Child("PoemDisplay").Add(new PoemDisplay { PoemsContainer = poems, SentencePrefab = Glyph, DisplayText = Tip(frame.GamingUI.Node) });

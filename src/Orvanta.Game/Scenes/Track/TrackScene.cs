@@ -13,8 +13,9 @@ internal static class TrackScene
 
     public static void Build(SceneFrame frame)
     {
-        AddBanks(frame.World.CanvasSpace("banks"));
-        AddTrack(frame.GamingObj);
+        // The track is too long to slide off the screen, and the flower takes its place when a level ends, so it fades as it goes.
+        foreach (Node node in new[] { Banks(frame.World), Track(frame.GamingObj) })
+            node.Add(new FadeAwayFromHome(node.Add(new AlphaGroup()), frame.GamingObj, distance: 1.5f));
         frame.SelectButton.Add(new ImmediateSelectionButton());
         PoemBoard.Build(frame);
 
@@ -34,22 +35,26 @@ internal static class TrackScene
         JudgementEffects.Build(frame.World.CanvasSpace("judgements"), wheel.Effects);
     }
 
-    private static void AddBanks(Node banks)
+    private static Node Banks(Node world)
     {
+        Node banks = world.CanvasSpace("banks");
         Image ground = banks.Picture("ground", "play/ground", 0, GroundY - 3);
         ground.Node.Order = Layers.Track - 1;
         ground.Node.Add(new NightTint(ground, Palette.Ink.WithAlpha(0.85f), Palette.Paper.WithAlpha(0.6f)));
 
         banks.Order = Layers.Rocks;
-        Image[] rocks = [banks.Picture("rockLeft", "play/rockLeft", -345, GroundY + 77), banks.Picture("rockRight", "play/rockRight", 240, GroundY + 77)];
-        foreach (Image rock in rocks) rock.Node.Add(new NightTint(rock, Color.White, Color.Hex(0x7385a8)));
+        foreach ((string name, float x) in new[] { ("rockLeft", -345), ("rockRight", 240) })
+        {
+            Image rock = banks.Picture(name, $"play/{name}", x, GroundY + 77);
+            rock.Node.Add(new NightTint(rock, Color.White, Color.Hex(0x7385a8)));
+        }
+        return banks;
     }
 
-    private static void AddTrack(Node gamingObj)
+    private static Node Track(Node gamingObj)
     {
         Node track = gamingObj.Child("WaterWheel", -MarkerX, BlockY / Stage.CanvasUnits);
         track.Order = Layers.Track;
-        track.Add(new FadeAwayFromHome(track.Add(new AlphaGroup()), gamingObj, distance: 1.5f));
         Node[] blocks = [.. Enumerable.Range(0, 3).Select(index => Block(track, index))];
 
         Node marker = track.Child("redRect", MarkerX);
@@ -57,6 +62,7 @@ internal static class TrackScene
         gold.Node.Hidden().Order = Layers.Track - 1;
         marker.Picture("frame", "play/marker", 0, 0, 124 / Stage.CanvasUnits);
         track.Add(new WaterWheelController { AnchorCenters = blocks, TargetFrame = marker, SuccessColor = Color.Hex(0x6fd6a8) });
+        return track;
     }
 
     private static Node Block(Node track, int index)

@@ -57,6 +57,7 @@ public sealed class CharacterFlights(WheelCharacterManager wheel)
     {
         Label copy = text.CopyTo(FlightLayer ?? wheel.Node);
         copy.Node.LocalScale *= LiftScale;
+        if (wheel.IsLyricBeatMode) copy.Color = Color.White;
         copy.Node.Add(new ContrastHalo(copy));
         return copy;
     }
