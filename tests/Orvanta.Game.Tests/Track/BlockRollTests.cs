@@ -21,7 +21,8 @@ public class BlockRollTests
     [InlineData(10, 0.088f)]
     [InlineData(50, 0.048f)]
     [InlineData(240, 0.04f)]
-    public void The_rest_shortens_with_the_level(int level, float seconds) => Assert.Equal(seconds, BlockRoll.SettleHoldFor(level), 0.0005f);
+    public void The_rest_shortens_with_the_level(int level, float seconds) =>
+        Assert.Equal(seconds, BlockRoll.SettleHoldFor(level), 0.0005f);
 
     [Theory]
     [InlineData(0.216f, 20)]

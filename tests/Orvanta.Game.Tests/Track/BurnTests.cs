@@ -15,7 +15,8 @@ public class BurnTests
         node.Child("Sentence_0", 0, 50).Child("glyph").Text("one_word", "月", 56);
         RectMask mask = node.Add(new RectMask());
         int completions = 0;
-        PoemBurnerSimple burner = node.Add(new PoemBurnerSimple { Mask = mask, AshParticles = Emitter, OnBurnComplete = () => completions++ });
+        PoemBurnerSimple burner =
+            node.Add(new PoemBurnerSimple { Mask = mask, AshParticles = Emitter, OnBurnComplete = () => completions++ });
         Assert.Equal(2.4f, burner.GetEstimatedBurnDuration());
 
         bare.Wait(1.1);

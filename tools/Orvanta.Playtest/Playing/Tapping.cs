@@ -21,7 +21,8 @@ public static class Tapping
         (double lastX, double error, bool tapped) = (0, 0, false);
         for (double deadline = driver.Seconds + 2 * Driver.Patience; !done();)
         {
-            if (driver.Seconds > deadline) throw new PlaytestFailure($"Played for {2 * Driver.Patience} s without an end; the phase is {driver.Phase}.");
+            if (driver.Seconds > deadline)
+                throw new PlaytestFailure($"Played for {2 * Driver.Patience} s without an end; the phase is {driver.Phase}.");
             WheelSlot? slot = wheel.WantedSlot;
             if (slot is not null && (slot != watched || slot.TrackX < lastX - 1))
                 (error, tapped) = ((biasMs + spreadMs * Gaussian(driver.Dice)) / 1000, false);
@@ -60,7 +61,8 @@ public static class Tapping
     private static bool IsDue(this Driver driver, WheelSlot slot, double error)
     {
         WaterWheelController track = driver.Get<WaterWheelController>();
-        if (!track.IsMoving || driver.Game.IsGameEnded || driver.Get<MetronomeManager>() is not { IsRunning: true, IsPaused: false } clock) return false;
+        if (!track.IsMoving || driver.Game.IsGameEnded || driver.Get<MetronomeManager>() is not { IsRunning: true, IsPaused: false } clock)
+            return false;
         // The rest ends when the block has travelled to its own left edge on the marker.
         double beatsToRestEnd = (track.TargetFrame!.X - slot.TrackX) / BlockRoll.MoveDistancePerBeat - 0.5;
         double restBeats = BlockRoll.RestShare(track.SettleHoldSeconds, (float)clock.SecondsPerBeat);

@@ -1,6 +1,9 @@
 namespace Orvanta.Scenes;
 
-/// <summary>Water for a good tap, petals for a perfect one, gold dust for the best. All of it plays behind the blocks and below the poem.</summary>
+/// <summary>
+/// Water for a good tap, petals for a perfect one, gold dust for the best. All of it plays behind the blocks and below the
+/// poem.
+/// </summary>
 internal static class JudgementEffects
 {
     private static readonly ParticleStyle Ripple = new() { Lifetime = (0.5f, 0.5f), Size = (110, 110), EndScale = 2.4f, Fade = (0, 0.8f) };
@@ -30,14 +33,16 @@ internal static class JudgementEffects
     public static void Build(Node parent, HitEffects effects)
     {
         Node good = effects.GoodEffectPrefab = Grade(parent, "goodEffect", "不错", Palette.Azurite, Palette.Paper);
-        good.Particles("ink", "particles/ink", Palette.Ink.WithAlpha(0.55f), Drift with { Size = (10, 20), Lifetime = (0.4f, 0.6f) }).Burst = 7;
+        ParticleStyle specks = Drift with { Size = (10, 20), Lifetime = (0.4f, 0.6f) };
+        good.Particles("ink", "particles/ink", Palette.Ink.WithAlpha(0.55f), specks).Burst = 7;
         good.Particles("water", "particles/droplet", Color.Hex(0x5fb4c4), Splash).Burst = 12;
 
         Node perfect = effects.PerfectEffectPrefab = Grade(parent, "perfectEffect", "精妙", Palette.Rouge, Palette.Paper);
         perfect.Particles("petals", "particles/petal", Color.Hex(0xee8fa6), Drift).Burst = 16;
 
         Node best = effects.SuperPerfectEffectPrefab = Grade(parent, "superPerfectEffect", "绝妙", Palette.Gold, Palette.Ink);
-        best.Particles("rays", "particles/rays", Palette.Gold, Ripple with { Size = (230, 230), EndScale = 1.5f, Spin = (30, 30) }).Burst = 1;
+        ParticleStyle shine = Ripple with { Size = (230, 230), EndScale = 1.5f, Spin = (30, 30) };
+        best.Particles("rays", "particles/rays", Palette.Gold, shine).Burst = 1;
         best.Particles("petals", "particles/petal", Color.Hex(0xee8fa6), Drift).Burst = 8;
         best.Particles("dust", "particles/spark", Palette.Gold, Drift with { Size = (14, 32), EndScale = 0.3f }).Burst = 28;
 

@@ -47,8 +47,8 @@ internal static class PoemBoard
     public static void Build(SceneFrame frame)
     {
         // The mask reaches past the screen's right edge, so that the last ash has settled when the burn ends.
-        Node fire = frame.PlayCanvas.Child("poemBurner", 0, FirstRowY, 880, 720);
-        (fire.Pivot, fire.Order) = (new(310f / 880, 0.5f), Layers.Poem);
+        Node fire = frame.PlayCanvas.Child("poemBurner", 0, FirstRowY, 900, 720);
+        (fire.Pivot, fire.Order) = (new(330f / 900, 0.5f), Layers.Poem);
         fire.Add(new PoemBurnerSimple
         {
             Mask = fire.Add(new RectMask()),
@@ -61,13 +61,17 @@ internal static class PoemBoard
         // A lyric is always white, so it is written on ink, like a rubbing from a stone.
         if (frame.Settings.WheelTextMode == WheelTextMode.LyricBeat)
         {
-            Node mount = poems.Sheet("mount", Surface.Card, 0, -90, 624, 268).Node;
+            Node mount = poems.Sheet("mount", Surface.Card, 0, -90, 648, 260).Node;
             mount.Order = Layers.Poem - 2;
-            mount.Sheet("rubbing", Surface.TintableCard, 0, 0, 606, 250).Color = Palette.Night.WithAlpha(0.92f);
+            mount.Sheet("rubbing", Surface.TintableCard, 0, 0, 632, 244).Color = Palette.Night.WithAlpha(0.92f);
         }
-        poems.Picture("kh", "play/blank", 0, 0, 60).Node.Hidden();
+        // The wash lifts the cinnabar grid off the night sky.
+        Node blank = poems.Child("kh", 0, 0, 56, 56).Hidden();
+        blank.Add(new Image { Color = Palette.Paper.WithAlpha(0.28f) });
+        blank.Picture("grid", "play/blank", 0, 0, 60);
 
-        frame.Root.Child("PoemDisplay").Add(new PoemDisplay { PoemsContainer = poems, SentencePrefab = Glyph, DisplayText = Tip(frame.GamingUI.Node) });
+        frame.Root.Child("PoemDisplay")
+            .Add(new PoemDisplay { PoemsContainer = poems, SentencePrefab = Glyph, DisplayText = Tip(frame.GamingUI.Node) });
     }
 
     private static Label Tip(Node parent)

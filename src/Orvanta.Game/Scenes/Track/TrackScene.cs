@@ -67,7 +67,8 @@ internal static class TrackScene
 
     private static Node Block(Node track, int index)
     {
-        Image tile = track.Picture($"anchor_{index}", "play/block", WaterWheelController.GetAnchorSpawnLocalX(index), 0, BlockRoll.MoveDistancePerBeat);
+        float x = WaterWheelController.GetAnchorSpawnLocalX(index);
+        Image tile = track.Picture($"anchor_{index}", "play/block", x, 0, BlockRoll.MoveDistancePerBeat);
         return tile.Node.Add(new BlockFace { Tile = tile, Day = tile.Sprite, Night = track.Art("play/blockNight") }).Node;
     }
 }

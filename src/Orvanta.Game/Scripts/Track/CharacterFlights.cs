@@ -45,7 +45,8 @@ public sealed class CharacterFlights(WheelCharacterManager wheel)
         Vector3 scale = copy.Node.LocalScale;
         try
         {
-            yield return Tween.OverReal(PopSeconds, Ease.Linear, t => (copy.Node.LocalScale, copy.Alpha) = (scale * float.Lerp(1, PopScale, t), 1 - t));
+            yield return Tween.OverReal(PopSeconds, Ease.Linear, t =>
+                (copy.Node.LocalScale, copy.Alpha) = (scale * float.Lerp(1, PopScale, t), 1 - t));
         }
         finally
         {
@@ -85,8 +86,10 @@ public sealed class CharacterFlights(WheelCharacterManager wheel)
         try
         {
             board.Rows.CreateCharacterAtPosition(copy.Text[0], copy.Node.WorldRotation, blank);
-            if (judgement < AnchorHitJudgement.Perfect && wheel.Game is { } game) board.Rows.SetLastCreatedCharColor(game.DayNight.GetPoemBadColor());
-            if (judgement == AnchorHitJudgement.SuperPerfect) board.Rows.SpawnSuperPerfectCharBackground(SuperPerfectPoemBackgroundPrefab, blank);
+            if (judgement < AnchorHitJudgement.Perfect && wheel.Game is { } game)
+                board.Rows.SetLastCreatedCharColor(game.DayNight.GetPoemBadColor());
+            if (judgement == AnchorHitJudgement.SuperPerfect)
+                board.Rows.SpawnSuperPerfectCharBackground(SuperPerfectPoemBackgroundPrefab, blank);
             board.ApplySentencePresentationAfterReveal(previousSentence);
         }
         finally
@@ -101,7 +104,8 @@ public sealed class CharacterFlights(WheelCharacterManager wheel)
         Vector3 start = copy.Node.WorldPosition;
         try
         {
-            yield return Tween.OverReal(RiseSeconds, Ease.Linear, t => copy.Node.WorldPosition = start + Vector3.UnitY * (RiseSpeed * RiseSeconds * t));
+            yield return Tween.OverReal(RiseSeconds, Ease.Linear, t =>
+                copy.Node.WorldPosition = start + Vector3.UnitY * (RiseSpeed * RiseSeconds * t));
             yield return Wait.RealSeconds(SettleSeconds);
         }
         finally

@@ -1,6 +1,8 @@
 namespace Orvanta;
 
-/// <summary>The classic mode: the blocks carry the right character among distractors, and the poem moves on only when it is tapped.</summary>
+/// <summary>
+/// The classic mode: the blocks carry the right character among distractors, and the poem moves on only when it is tapped.
+/// </summary>
 public sealed class ClassicText(WheelCharacterManager wheel)
 {
     private const float BoardPatienceSeconds = 5;
@@ -24,7 +26,9 @@ public sealed class ClassicText(WheelCharacterManager wheel)
     /// <summary>The best-judged block that shows something; the first of equals.</summary>
     public WheelSlot? PickTappedSlot()
     {
-        WheelSlot? best = wheel.Slots.All.Where(slot => slot.Shown != 0 || slot == wheel.Transition.PickupSlot).MaxBy(slot => slot.Judgement);
+        WheelSlot? best = wheel.Slots.All
+            .Where(slot => slot.Shown != 0 || slot == wheel.Transition.PickupSlot)
+            .MaxBy(slot => slot.Judgement);
         if (best is { Judgement: > AnchorHitJudgement.Miss }) return best;
         wheel.Stage.Log.Info("[CLICK] 没有有效字在判定范围内，无效点击");
         return null;
@@ -34,7 +38,8 @@ public sealed class ClassicText(WheelCharacterManager wheel)
     /// <param name="hiddenSlotIndex">The slot that was just tapped, or -1.</param>
     public bool GenerateNextChar(int hiddenSlotIndex, bool sentenceChanged)
     {
-        if (!(wheel.Board is { } board ? board.TryGetNextCharacter(out char next) : TryWalkOwnText(out next, ref sentenceChanged))) return false;
+        if (!(wheel.Board is { } board ? board.TryGetNextCharacter(out char next) : TryWalkOwnText(out next, ref sentenceChanged)))
+            return false;
         wheel.CorrectChar = next;
         if (!sentenceChanged) PopulateWheelSlotsForCurrentCorrectChar(hiddenSlotIndex);
         else if (wheel.Transition.IsAvailable) wheel.Transition.SetupSentenceTransitionWheel(hiddenSlotIndex);
@@ -52,7 +57,8 @@ public sealed class ClassicText(WheelCharacterManager wheel)
     private void PopulateWheelSlotsForCurrentCorrectChar(int hiddenSlotIndex)
     {
         (int count, char correct, Random random) = (wheel.Slots.All.Length, wheel.CorrectChar, wheel.Stage.Random);
-        List<char> options = WheelSlotLayout.GetAvailableCandidateCharacters(count, correct, wheel.Board?.Sheet.GetAllUniqueCharacters() ?? [.. poem], random);
+        IEnumerable<char> pool = wheel.Board?.Sheet.GetAllUniqueCharacters() ?? [.. poem];
+        List<char> options = WheelSlotLayout.GetAvailableCandidateCharacters(count, correct, pool, random);
         wheel.Slots.ApplyWheelSlotAssignments(WheelSlotLayout.Build(count, options, correct, hiddenSlotIndex, random), hiddenSlotIndex);
     }
 

@@ -30,7 +30,8 @@ public sealed class HitEffects(WheelCharacterManager wheel)
 
     public void HideAll()
     {
-        foreach (Node? node in new[] { GoodEffectPrefab, PerfectEffectPrefab, SuperPerfectEffectPrefab, CorrectAnswerDisplayRoot }) node?.Active = false;
+        foreach (Node? node in new[] { GoodEffectPrefab, PerfectEffectPrefab, SuperPerfectEffectPrefab, CorrectAnswerDisplayRoot })
+            node?.Active = false;
     }
 
     // Switching a node off and on starts its particles and animations afresh.

@@ -1,6 +1,9 @@
 namespace Orvanta;
 
-/// <summary>What follows from a tap on a character. The order matters: the level counts the hit before the poem and the slots move on.</summary>
+/// <summary>
+/// What follows from a tap on a character. The order matters: the level counts the hit before the poem and the slots move
+/// on.
+/// </summary>
 public sealed class HitResults(WheelCharacterManager wheel)
 {
     private const float WrongColorSeconds = 0.5f;
@@ -42,7 +45,8 @@ public sealed class HitResults(WheelCharacterManager wheel)
         }
 
         slot.Text.Alpha = 0;
-        if (!last && wheel.Classic.GenerateNextChar(slot.Index, sentenceChanged) && !sentenceChanged) wheel.StartRoutine(slot.FadeInAnchorDelayed());
+        if (!last && wheel.Classic.GenerateNextChar(slot.Index, sentenceChanged) && !sentenceChanged)
+            wheel.StartRoutine(slot.FadeInAnchorDelayed());
         if (game is { IsGunEnabledForCurrentLevel: true }) ProcessCorrectHitBullets(game, judgement, position);
         if (sentenceChanged)
         {

@@ -26,7 +26,8 @@ public sealed class LyricBeatText(WheelCharacterManager wheel)
 
     public static List<char> BlanksOf(string text) =>
     [
-        .. PoemLoader.SplitIntoSentences(text).SelectMany(sentence => PoemSheet.LyricBlanks(sentence).Select(position => sentence[position])),
+        .. PoemLoader.SplitIntoSentences(text)
+            .SelectMany(sentence => PoemSheet.LyricBlanks(sentence).Select(position => sentence[position])),
     ];
 
     public bool IsCurrentLyricBeatTargetLast() => HasTarget && targetIndex == lyricChars.Count - 1;

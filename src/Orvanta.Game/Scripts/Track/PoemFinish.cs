@@ -1,6 +1,9 @@
 namespace Orvanta;
 
-/// <summary>From the last answer to the level's end: the characters land, the bullets fly, the insects leave and their water drips in.</summary>
+/// <summary>
+/// From the last answer to the level's end: the characters land, the bullets fly, the insects leave and their water drips
+/// in.
+/// </summary>
 public sealed class PoemFinish(WheelCharacterManager wheel)
 {
     private const float BulletGraceSeconds = 0.5f;

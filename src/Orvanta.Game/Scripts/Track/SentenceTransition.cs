@@ -1,6 +1,9 @@
 namespace Orvanta;
 
-/// <summary>The breath between two sentences, in which one block carries bullets. It ends when they are collected or have rolled away.</summary>
+/// <summary>
+/// The breath between two sentences, in which one block carries bullets. It ends when they are collected or have rolled
+/// away.
+/// </summary>
 public sealed class SentenceTransition(WheelCharacterManager wheel)
 {
     private const float PatienceBeats = 6;
@@ -24,7 +27,8 @@ public sealed class SentenceTransition(WheelCharacterManager wheel)
     public bool IsAvailable => WheelBulletPickupPrefab is not null && wheel.IsGunEnabled;
 
     public void SetupSentenceTransitionWheel(int clickedSlotIndex) => wheel.Slots.ApplyWheelSlotAssignments(
-        WheelSlotLayout.BuildSentenceTransition(wheel.Slots.All.Length, clickedSlotIndex, SentenceTransitionBulletSlotIndex), hiddenSlotIndex: -1);
+        WheelSlotLayout.BuildSentenceTransition(wheel.Slots.All.Length, clickedSlotIndex, SentenceTransitionBulletSlotIndex),
+        hiddenSlotIndex: -1);
 
     /// <summary>Puts the pickup on that slot and hides the others.</summary>
     public void Begin(WheelSlot slot)

@@ -39,7 +39,8 @@ public sealed class PoemBurnerSimple : Component
         IsBurning = true;
         if (AshParticles is null) return;
         var rows = Mask.Node.GetAllInChildren<Label>()
-            .Where(text => !string.IsNullOrWhiteSpace(text.Text) && text.Node.Name.Contains(PoemRows.WordName, StringComparison.OrdinalIgnoreCase))
+            .Where(text => !string.IsNullOrWhiteSpace(text.Text))
+            .Where(text => text.Node.Name.Contains(PoemRows.WordName, StringComparison.OrdinalIgnoreCase))
             .GroupBy(text => GetLineRoot(text.Node) ?? text.Node.Parent!, text => text.Node);
         foreach (var row in rows)
         {

@@ -40,7 +40,8 @@ public sealed class SingleCharBurnEffect : Component
         {
             mask.Enabled = true;
             foreach (Rect line in BuildLineInfo())
-                if (EffectParticleTemplate?.Instantiate(Node) is { } sparks) fronts.Add((line, sparks, sparks.GetAllInChildren<ParticleEmitter>()));
+                if (EffectParticleTemplate?.Instantiate(Node) is { } sparks)
+                    fronts.Add((line, sparks, sparks.GetAllInChildren<ParticleEmitter>()));
             yield return Tween.Over(GetEstimatedDuration(), Ease.Linear, t =>
             {
                 mask.Padding = initial with { Right = MaxPadding * (1 - t) };

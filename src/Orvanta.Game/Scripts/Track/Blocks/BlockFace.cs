@@ -1,6 +1,8 @@
 namespace Orvanta;
 
-/// <summary>A block's tile. It follows the colour of its character and not the sky, so the two contrast all through dusk and dawn.</summary>
+/// <summary>
+/// A block's tile. It follows the colour of its character and not the sky, so the two contrast all through dusk and dawn.
+/// </summary>
 public sealed class BlockFace : Component
 {
     public required Image Tile { get; init; }

@@ -100,9 +100,11 @@ public sealed class WaterWheelController : Component
 
     /// <summary>The block is at the left end, where a new character can appear on it unseen.</summary>
     public bool IsAnchorReadyForWheelTextReveal(int anchorIndex) =>
-        (uint)anchorIndex < anchorWrappedTrackX.Length && anchorWrappedTrackX[anchorIndex] <= TrackStartX + WheelTextRevealTrackStartTolerance;
+        (uint)anchorIndex < anchorWrappedTrackX.Length
+        && anchorWrappedTrackX[anchorIndex] <= TrackStartX + WheelTextRevealTrackStartTolerance;
 
-    public bool IsAnchorOnLeftTrack(int anchorIndex, float tolerance) => GetAnchorJudgementPoint(anchorIndex, null)?.X <= TrackStartX + tolerance;
+    public bool IsAnchorOnLeftTrack(int anchorIndex, float tolerance) =>
+        GetAnchorJudgementPoint(anchorIndex, null)?.X <= TrackStartX + tolerance;
 
     public bool IsAnchorNearSpawnPosition(int anchorIndex, float tolerance) =>
         GetAnchorJudgementPoint(anchorIndex, null) is { } block && MathF.Abs(block.X - GetAnchorSpawnLocalX(anchorIndex)) <= tolerance;

@@ -42,7 +42,8 @@ public sealed class PoemDisplay : Component
     private TipLine Tip { get; }
 
     /// <summary>The next-blank marker.</summary>
-    private Node? Holl => field ??= PoemsContainer is not { } rows ? null : rows.Find("kh") ?? rows.Find("holl") ?? HollPrefab?.Instantiate(rows);
+    private Node? Holl =>
+        field ??= PoemsContainer is not { } rows ? null : rows.Find("kh") ?? rows.Find("holl") ?? HollPrefab?.Instantiate(rows);
 
     public void ReloadPoem()
     {
@@ -65,7 +66,8 @@ public sealed class PoemDisplay : Component
 
     public Vector3 GetNextCharacterPosition() => Sheet.NextBlank is { } blank ? Rows.GetCharacterLocalPosition(blank) : default;
 
-    public Vector3 GetNextCharacterLocalPosition() => Sheet.NextBlank is { } blank ? Rows.GetCharacterPositionInPoemsContainer(blank) : default;
+    public Vector3 GetNextCharacterLocalPosition() =>
+        Sheet.NextBlank is { } blank ? Rows.GetCharacterPositionInPoemsContainer(blank) : default;
 
     public Vector3 GetNextCharacterWorldPosition() => PoemsContainer?.TransformPoint(GetNextCharacterLocalPosition()) ?? default;
 

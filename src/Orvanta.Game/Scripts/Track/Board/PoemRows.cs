@@ -86,14 +86,17 @@ public sealed class PoemRows(PoemDisplay board)
     private Node? RowOf(PoemPlace place) => place.Position < 0 ? null : sentenceContainers.ElementAtOrDefault(place.Sentence);
 
     private float TargetY(int sentence) =>
-        sentence == 0 ? 0 : TargetY(sentence - 1) - LineSpacing * (GetTargetSentenceScale(sentence - 1) + GetTargetSentenceScale(sentence)) / 2;
+        sentence == 0
+            ? 0
+            : TargetY(sentence - 1) - LineSpacing * (GetTargetSentenceScale(sentence - 1) + GetTargetSentenceScale(sentence)) / 2;
 
     private void MoveTowardTargets(float share)
     {
         for (int s = 0; s < sentenceContainers.Count; s++)
         {
             Node row = sentenceContainers[s];
-            (row.Y, row.UniformScale) = (float.Lerp(row.Y, TargetY(s), share), float.Lerp(row.UniformScale, GetTargetSentenceScale(s), share));
+            row.Y = float.Lerp(row.Y, TargetY(s), share);
+            row.UniformScale = float.Lerp(row.UniformScale, GetTargetSentenceScale(s), share);
         }
     }
 }

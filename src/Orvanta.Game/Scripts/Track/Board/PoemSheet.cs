@@ -12,7 +12,8 @@ public sealed class PoemSheet
         foreach ((int index, string sentence) in Sentences.Index())
         {
             int[] chinese = ChinesePositions(sentence);
-            IEnumerable<int> open = isLyricBeat ? LyricBlanks(sentence) : chinese.Skip(1).Take(GetBlankCountForSentence(chinese.Length, poemOrder));
+            IEnumerable<int> open =
+                isLyricBeat ? LyricBlanks(sentence) : chinese.Skip(1).Take(GetBlankCountForSentence(chinese.Length, poemOrder));
             foreach (int position in open) blanks.Enqueue(new PoemPlace(index, position));
             Given.Add([.. chinese.Except(open)]);
         }

@@ -12,7 +12,8 @@ public sealed class TipLine(PoemDisplay board)
 
     private IReadOnlyList<string> Lines => ShopHintShowPoemSentence ? board.Sheet.Sentences : CurrentExplanations;
 
-    public void Refresh() => board.DisplayText?.Text = Lines.Count == 0 ? "" : Lines[Math.Min(board.Sheet.CurrentSentenceIndex, Lines.Count - 1)];
+    public void Refresh() =>
+        board.DisplayText?.Text = Lines.Count == 0 ? "" : Lines[Math.Min(board.Sheet.CurrentSentenceIndex, Lines.Count - 1)];
 
     public void FlipToCurrent()
     {

@@ -1,6 +1,9 @@
 namespace Orvanta;
 
-/// <summary>Decides what each slot holds. The right character is always on a slot that is shown, never on the one awaiting its refill.</summary>
+/// <summary>
+/// Decides what each slot holds. The right character is always on a slot that is shown, never on the one awaiting its
+/// refill.
+/// </summary>
 public static class WheelSlotLayout
 {
     /// <summary>The right character and distractors from the poem, one for each slot if the poem has enough, in random order.</summary>
@@ -14,7 +17,8 @@ public static class WheelSlotLayout
         return options;
     }
 
-    public static WheelSlotAssignment[] Build(int slotCount, IList<char> shuffledOptions, char correctChar, int hiddenSlotIndex, Random random)
+    public static WheelSlotAssignment[] Build(
+        int slotCount, IList<char> shuffledOptions, char correctChar, int hiddenSlotIndex, Random random)
     {
         var layout = new WheelSlotAssignment[Math.Max(0, slotCount)];
         bool hasHidden = (uint)hiddenSlotIndex < layout.Length;

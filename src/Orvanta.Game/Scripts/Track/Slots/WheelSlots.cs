@@ -10,7 +10,7 @@ public sealed class WheelSlots(WheelCharacterManager wheel)
     public WheelSlot[] All { get; private set; } = [];
 
     public void Spawn(WaterWheelController track, Template template) =>
-        All = [.. Enumerable.Range(0, Math.Min(SlotCount, track.AnchorCenters.Count)).Select(i => new WheelSlot(wheel, track, i, template))];
+        All = [.. track.AnchorCenters.Take(SlotCount).Select((_, index) => new WheelSlot(wheel, track, index, template))];
 
     public WheelSlot? Showing(char c)
     {
