@@ -7,6 +7,9 @@ internal sealed class Renderer : IDisposable
 {
     private static readonly SKColor Surround = new(0x26, 0x24, 0x1f);
 
+    // What no mask cuts may reach past the canvas, so that a shaken camera finds picture there and not the surround.
+    private static readonly Rect Unmasked = Stage.WorldBounds.Inset(-1);
+
     private readonly Stage stage;
     private readonly Painter painter;
     private readonly DisplayList list = new();
@@ -31,7 +34,7 @@ internal sealed class Renderer : IDisposable
             painter.Aim(canvas, view * box.WorldToPixels);
 
         Rect clip = Stage.WorldBounds;
-        painter.PushClip(clip);
+        painter.PushClip(Unmasked);
         foreach (ref readonly DisplayList.Item item in list.Collect(stage.Root))
         {
             Graphic graphic = (Graphic)item.Component;
@@ -40,7 +43,8 @@ internal sealed class Renderer : IDisposable
             {
                 painter.PopClip();
                 painter.Begin(Matrix3x2.Identity, Color.White);
-                painter.PushClip(clip = item.Clip);
+                clip = item.Clip;
+                painter.PushClip(clip == Stage.WorldBounds ? Unmasked : clip);
             }
             graphic.Draw(painter, item);
         }

@@ -27,9 +27,20 @@ public static class Backdrops
         Add("chapters", Day, Chapters);
         Add("levels", Day, Levels);
         Add("playDay", Day, canvas => Play(canvas, Day));
-        Add("playNight", Air.Moonlit, canvas => Play(canvas, Air.Moonlit));
+        Add("playNight", Day, PlayAtNight);
         Add("video", Day, Video);
         backdrops.SaveSheet(4, 800);
+    }
+
+    /// <summary>A tenth of the day shows through the night. It is painted in, so that the game draws one backdrop and not two.</summary>
+    private static void PlayAtNight(SKCanvas canvas)
+    {
+        Play(canvas, Day);
+        using SKPaint veil = new() { Color = SKColors.White.WithAlpha(230) };
+        canvas.SaveLayer(veil);
+        canvas.Sky(Air.Moonlit);
+        Play(canvas, Air.Moonlit);
+        canvas.Restore();
     }
 
     private static void Loading(SKCanvas canvas)

@@ -7,6 +7,7 @@ public static class Tour
     {
         ["opening"] = Opening,
         ["track"] = TrackTour.Run,
+        ["level"] = LevelTour.Run,
         ["economy"] = EconomyTour.Run,
     };
 

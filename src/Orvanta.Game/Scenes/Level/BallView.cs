@@ -68,7 +68,6 @@ internal static class BallView
             WorldSpace = true,
         });
         splash.Rate = 26;
-        splash.Node.Order = Layers.Ball + 1;
         game.Feedback.WaterSplashEffect.Add(splash);
     }
 
@@ -98,8 +97,8 @@ internal static class BallView
     private static void AddReadings(GameControl game, Node root)
     {
         game.Ball.FlowerProcessRoot = root;
-        Node best = game.Ball.FlowerBestPerMarker = root.Picture("flowerBestPerMarker", "play/bestMarker", Radius + 50, 0, 44).Node;
-        best.Text("text", "最佳", 22, 0, 24).Inked(game);
+        Node best = game.Ball.FlowerBestPerMarker = root.Picture("flowerBestPerMarker", "play/bestMarker", Radius + 56, 0, 52).Node;
+        best.Text("text", "最佳", 22, 2, 24).Inked(game);
 
         Node level = root.Child("level");
         level.Sheet("tag", Surface.Pill, 0, 0, 94, 52).Node.UniformScale = 0.62f;

@@ -14,16 +14,16 @@ internal static class EndSummaryPanel
         summaries.TitleUI = heading.Add(new AlphaGroup());
         Label title = HudView.Title(heading, game);
         summaries.Opening += _ => title.Text = game.Hud.TextTitle!.Text;
-        game.Hud.TextName2 = heading.Text("text_Name2", "", 26, 0, HudView.AuthorY);
+        game.Hud.TextName2 = heading.Text("text_Name2", "", 26, 0, HudView.AuthorY).Contrasted();
 
         Node scroll = root.Sheet("introUI", Surface.Scroll, 0, -170, 660, 640).Node;
         summaries.IntroUI = scroll.Add(new AlphaGroup());
         scroll.Heading("诗 话", 212);
         frame.Root.Stage.Find<PoemDisplay>()?.AllTranText = scroll.Paragraph("allTranText", "", 28, 0, 20, 532, 270);
         scroll.Picture("lowerRule", "ui/divider", 0, -130, 320);
-        game.Feedback.SuperPerfectCountText = Count(scroll, "superPerfect", "绝妙", -170, Palette.Cinnabar);
-        game.Feedback.PerfectCountText = Count(scroll, "perfect", "完美", 0, Palette.Azurite);
-        game.Feedback.GoodCountText = Count(scroll, "good", "不错", 170, Palette.Malachite);
+        game.Feedback.SuperPerfectCountText = Count(scroll, "superPerfect", "绝妙", -170, Color.Hex(0xb5831c));
+        game.Feedback.PerfectCountText = Count(scroll, "perfect", "精妙", 0, Palette.Rouge);
+        game.Feedback.GoodCountText = Count(scroll, "good", "不错", 170, Palette.Azurite);
 
         Node buttons = root.Child("btnUI", 0, -560);
         summaries.BtnUI = buttons.Add(new AlphaGroup());

@@ -15,7 +15,7 @@ internal static class HudView
         game.Hud.GamingUI = frame.GamingUI;
         game.Hud.SelectBtn = frame.SelectButton;
         game.Hud.TextTitle = Title(hud, game);
-        game.Hud.TextName = hud.Text("text_Name", "", 26, 0, AuthorY);
+        game.Hud.TextName = hud.Text("text_Name", "", 26, 0, AuthorY).Contrasted();
         hud.IconButton("pause_btn", "pause", 308, TopY, game.Pause.ShowPauseObject);
 
         AddLevelSeal(game, hud);
@@ -36,7 +36,7 @@ internal static class HudView
 
         for (int i = 0; i < LevelNumbering.PoemsPerFlowerGroup; i++)
         {
-            Image place = hud.Picture($"levelPlace_{i + 1}", "ui/ring", -262 + 24 * (i % 5), TopY + 24 - 22 * (i / 5), 14);
+            Image place = hud.Picture($"levelPlace_{i + 1}", "ui/ring", -262 + 24 * (i % 5), TopY + 12 - 24 * (i / 5), 14);
             Image marker = place.Node.Picture("marker", "ui/disc", 0, 0, 14);
             marker.Node.Picture("current", "ui/disc", 0, 0, 17).Color = Palette.Cinnabar;
             game.DayNight.InkedGraphics.AddRange(place, marker);

@@ -11,16 +11,25 @@ internal static class LandscapeView
         DayNight sky = frame.Game.DayNight;
         sky.DayColor = Palette.Ink;
         sky.NightColor = Palette.Paper;
+        // The night's picture already holds the trace of day that would show through it.
+        sky.NightImageMaxAlpha = 1;
 
         Node landscape = frame.PlayCanvas.Screen("landscape", Layers.Backdrop);
         landscape.UniformScale = Oversize;
-        landscape.Backdrop("dayBG", "playDay");
+        sky.DayBG = landscape.Backdrop("dayBG", "playDay");
         sky.NightBG = landscape.Backdrop("nightBG", "playNight");
         sky.NightBG.Alpha = 0;
 
         sky.Smook = landscape.Picture("smook", "play/mist", 0, -110, Stage.CanvasWidth, 170).Material = landscape.Shader("mist");
         sky.Smook?.Repeat = true;
         sky.Smook?.SetColor("_Color", Color.White);
+
+        if (frame.Game.End.Target?.Child("target_BG") is { } backing)
+        {
+            backing.Order = Layers.Scenery;
+            backing.Add(new AlphaGroup { Alpha = 0.6f });
+            sky.TargetBG = backing.Picture("glow", "particles/glow", 0, 0, 230 / Stage.CanvasUnits);
+        }
 
         Node camera = frame.Root.Child("Main Camera");
         camera.Add(new Camera());

@@ -32,6 +32,14 @@ internal static class LevelScene
     public static Label Inked(this Label label, GameControl game)
     {
         game.DayNight.InkedGraphics.Add(label);
+        return label.Contrasted();
+    }
+
+    /// <summary>A text keeps its old colour while the sky changes; its halo keeps it legible meanwhile.</summary>
+    public static Label Contrasted(this Label label)
+    {
+        label.HaloWidth = 0.045f;
+        label.Node.Add(new ContrastHalo(label));
         return label;
     }
 

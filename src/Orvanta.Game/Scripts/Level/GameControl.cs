@@ -50,6 +50,10 @@ public sealed class GameControl : Component
     public bool IsAnimalsEnabledForCurrentLevel => CurrentLevelNumber >= AnimalsUnlockLevel;
     public bool IsGreenLeafEnabledForCurrentLevel => CurrentLevelIndex >= GreenLeafMinLevelIndex;
 
+    public static List<string> SplitIntoSentences(string? content) => PoemLoader.SplitIntoSentences(content);
+
+    public static int CountChineseCharacters(string? text) => PoemLoader.CountChineseCharacters(text);
+
     public PoemData? GetCurrentPoemData()
     {
         if (Stage.Find<PoemLoader>()?.Poems is not { Count: > 0 } poems) return null;

@@ -14,6 +14,7 @@ public sealed class LevelEnd(GameControl game) : LevelMember(game)
     private const float EndSequenceBallScaleUpSecondsSeedOnly = 1;
     private const float EndSequenceTailSeconds = 1;
     private const float SummaryDelaySeconds = 2;
+    private const float DismissFadeSeconds = 0.5f;
 
     private readonly RoutineSlot endSequenceCoroutine = new();
     private readonly RoutineSlot numShowRise = new();
@@ -104,6 +105,14 @@ public sealed class LevelEnd(GameControl game) : LevelMember(game)
         if (!Game.Catch.Dismiss()) ShowLevelSummaryAfterGetedClosed();
     }
 
+    /// <summary>The slower way out of the minigame: it fades before the summary comes.</summary>
+    public IEnumerator<Wait> DismissQTEAndShowLevelSummaryCoroutine()
+    {
+        Fades?.FadeOut(Game.Catch.QteCanvasGroup);
+        yield return Wait.Seconds(DismissFadeSeconds);
+        Game.Summaries.ShowLevelSummary();
+    }
+
     public void StopInsectRun()
     {
         Spawner?.StopSpawning();
@@ -130,6 +139,7 @@ public sealed class LevelEnd(GameControl game) : LevelMember(game)
         yield return Wait.RealSeconds(EndSequenceSeedHoldSeconds);
         Game.PlayEffect(EndClip, EndVolume);
         Target?.UniformScale = 0;
+        Game.Feedback.StopFlowingWater();
         int finalTier = Game.Flower.CurrentLevelFlowerTier;
         Game.Flower.ShowTier(1);
 

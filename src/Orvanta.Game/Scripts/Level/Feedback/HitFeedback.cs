@@ -88,7 +88,7 @@ public sealed class HitFeedback(GameControl game) : LevelMember(game)
         if (Glass is { } glass) glassFlash.Start(Game, Tween.Over(duration, Ease.Linear, t => glass.Color = Color.Lerp(color, GlassRestColor, t)));
     }
 
-    public void FlashGlassRed() => TriggerGlassColorFlash(new(1, 0, 0), LossFlashSeconds);
+    public void TriggerGlassWrongFlash() => TriggerGlassColorFlash(new(1, 0, 0), LossFlashSeconds);
 
     public void PlayPerfectHitFeedback(AnchorHitJudgement judgement)
     {

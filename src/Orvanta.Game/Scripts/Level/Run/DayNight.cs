@@ -23,6 +23,9 @@ public sealed class DayNight(GameControl game) : LevelMember(game)
 
     public Image? NightBG { get; set; }
 
+    /// <summary>What the overlay covers. It is not drawn while none of it would show.</summary>
+    public Image? DayBG { get; set; }
+
     /// <summary>The material of the mist.</summary>
     public Material? Smook { get; set; }
 
@@ -56,11 +59,11 @@ public sealed class DayNight(GameControl game) : LevelMember(game)
         (float from, float to) = (overlay.Alpha, isNight ? NightImageMaxAlpha : 0);
         if (animate && DayNightFadeDuration > 0 && !Maths.Approximately(from, to))
         {
-            Wait fade = Tween.OverReal(DayNightFadeDuration, Ease.Linear, t => overlay.Alpha = float.Lerp(from, to, t));
+            Wait fade = Tween.OverReal(DayNightFadeDuration, Ease.Linear, t => SetOverlayAlpha(float.Lerp(from, to, t)));
             nightBGFadeCoroutine.Start(Game, fade.Then(() => ApplyDayNightVisuals(SmokeFadeSeconds)));
             return;
         }
-        overlay.Alpha = to;
+        SetOverlayAlpha(to);
         ApplyDayNightVisuals(0);
     }
 
@@ -72,7 +75,7 @@ public sealed class DayNight(GameControl game) : LevelMember(game)
     internal void ApplyPoemTextColorForCurrentMode()
     {
         if (NightBG is null) return;
-        if (!NightBG.Node.Active) NightBG.Alpha = 0;
+        if (!NightBG.Node.Active) SetOverlayAlpha(0);
         ApplyDayNightVisuals(0);
     }
 
@@ -81,11 +84,10 @@ public sealed class DayNight(GameControl game) : LevelMember(game)
         if (EnableDayNightHotkey && Stage.Keyboard.WasPressed(ToggleDayNightKey)) ToggleDayNightMode(animate: true);
     }
 
-    // A text keeps its old colour while the sky changes; a halo of the opposite tone keeps it legible meanwhile.
-    private static void Ink(Graphic? graphic, Color color)
+    private void SetOverlayAlpha(float alpha)
     {
-        graphic?.Color = color;
-        if (graphic is Label label) label.Halo = color.G > 0.5f ? Palette.Night : Palette.Paper;
+        NightBG?.Alpha = alpha;
+        DayBG?.Enabled = alpha < 1;
     }
 
     private void ApplyDayNightVisuals(float smokeFadeSeconds)
@@ -94,18 +96,18 @@ public sealed class DayNight(GameControl game) : LevelMember(game)
         SetPoemTextsColor(Game.IsLyricBeatMode ? Color.White : GetCurrentModeColor());
         FadeSmookColor(night ? SmokeNightAlpha : SmokeDayAlpha, smokeFadeSeconds);
         Color caption = GetCurrentModeColor().WithAlpha(night ? CaptionNightAlpha : 1);
-        Ink(TitleT, caption);
-        Ink(InfoT, caption);
-        foreach (Graphic graphic in InkedGraphics) Ink(graphic, GetCurrentModeColor());
+        TitleT?.Color = caption;
+        InfoT?.Color = caption;
+        foreach (Graphic graphic in InkedGraphics) graphic.Color = GetCurrentModeColor();
         TargetBG?.Color = night ? Color.Black.WithAlpha(NightImageMaxAlpha) : Color.White;
         Slots?.RefreshAnchorTextColors(night);
     }
 
     private void SetPoemTextsColor(Color color)
     {
-        Ink(Game.Hud.TextName, color);
-        Ink(Game.Hud.TextName2, color);
-        foreach (Label glyph in Game.Hud.PoemContainer?.GetAllInChildren<Label>() ?? []) Ink(glyph, color);
+        Game.Hud.TextName?.Color = color;
+        Game.Hud.TextName2?.Color = color;
+        foreach (Label glyph in Game.Hud.PoemContainer?.GetAllInChildren<Label>() ?? []) glyph.Color = color;
     }
 
     private void FadeSmookColor(float alpha, float seconds)

@@ -83,6 +83,7 @@ public sealed class FlowerBall(GameControl game) : LevelMember(game)
     {
         enlarging.Stop();
         Ball?.LocalPosition = initialPosition;
+        Ball?.Order = null;
     }
 
     internal void ResetPose()
@@ -92,8 +93,13 @@ public sealed class FlowerBall(GameControl game) : LevelMember(game)
         Ball?.LocalScale = initialScale;
     }
 
-    internal Routine? Enlarge(Vector2 position, float scale, float seconds) =>
-        Ball is null ? null : enlarging.Start(Game, AnimateTransformPositionAndScale(Ball, position, scale, seconds, Ease.Linear));
+    /// <summary>The ball comes forward as it grows, in front of the track's scenery.</summary>
+    internal Routine? Enlarge(Vector2 position, float scale, float seconds)
+    {
+        if (Ball is null) return null;
+        Ball.Order = Layers.Rocks + 1;
+        return enlarging.Start(Game, AnimateTransformPositionAndScale(Ball, position, scale, seconds, Ease.Linear));
+    }
 
     internal void ShrinkLittleBallAfterLevelEnd()
     {

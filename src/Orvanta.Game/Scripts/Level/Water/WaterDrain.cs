@@ -92,7 +92,7 @@ public sealed class WaterDrain(GameControl game) : LevelMember(game)
         WaterDrainWarningSpriteR?.Active = true;
         PlayWaterDrainRedCameraAnimation();
         Game.PlayEffect(WaterDrainWarningHeartbeatClip, WaterDrainWarningHeartbeatVolume);
-        Game.Feedback.FlashGlassRed();
+        Game.Feedback.TriggerGlassWrongFlash();
         levelWaterDrainRoutine.Start(Game, DrainLoop());
     }
 

@@ -47,7 +47,7 @@ public sealed class WaterLedger(GameControl game) : LevelMember(game)
         else HoldDrops(CurrentLevelWaterDropCount - Math.Max(1, (int)MathF.Ceiling(CurrentLevelWaterDropTotal * totalPercent)));
         ShowChange();
         Game.Combo.ReapplyGameSpeed();
-        Game.Feedback.FlashGlassRed();
+        Game.Feedback.TriggerGlassWrongFlash();
         if (CurrentLevelWaterDropCount == 0) Game.Failure.HandleCurrentLevelFailed();
     }
 

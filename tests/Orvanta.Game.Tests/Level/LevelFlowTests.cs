@@ -1,0 +1,129 @@
+namespace Orvanta.Tests;
+
+/// <summary>Whole runs, by pointer alone.</summary>
+public class LevelFlowTests
+{
+    [Fact]
+    public void NextLeadsOnUnlocksAgainAndIsNotOfferedWhereItWouldRefuse()
+    {
+        using Driver driver = Driver.Open(Saves.InLevel(0));
+        driver.Play();
+        driver.PassCatch();
+        driver.Tap("next_btn");
+        Assert.False(driver.CanPress("continue_btn"));
+        driver.Play();
+        Assert.True(driver.Game.DayNight.IsNightMode());
+        driver.PassCatch();
+        Assert.False(driver.IsShown("next_btn"));
+        driver.Tap("continue_btn");
+        driver.TapWhenReady("go_to_Level_btn");
+        Assert.Equal(GamePhase.LevelSelect, driver.Phase);
+
+        driver.Restart();
+        string[] keys = ["UnlockedLevelIndex", "LevelWaterDropEarned_0", "LevelFlowerTier_0", "LevelWaterDropEarned_1", "LevelFlowerTier_1"];
+        Assert.Equal([2, 15, 8, 15, 8], keys.Select(key => driver.Stage.Prefs.GetInt(key)));
+    }
+
+    [Fact]
+    public void AShopLeftEarlyStartsOneLiveRunOnARestoredScreen()
+    {
+        using Driver driver = Driver.Open(Saves.InLevel(3));
+        driver.Wait(1);
+        driver.Game.BeginGameplayAfterBuyDj();
+        driver.Play();
+        driver.PassCatch();
+        driver.Tap("next_btn");
+        driver.Until(() => driver.Game.Shop.IsOpen, "the shop");
+        driver.Wait(0.6);
+        driver.Game.BeginGameplayAfterBuyDj();
+        driver.Until(() => driver.Get<MetronomeManager>().IsRunning, "the first beat");
+        Assert.False(driver.Game.IsGameEnded);
+        Assert.True(driver.IsShown("redRect"));
+        Assert.Equal(1, driver.Game.End.NumShow!.Node.UniformScale);
+
+        driver.Sounds.Clear();
+        driver.Play();
+        Assert.Equal(5, driver.Stage.Prefs.GetInt("UnlockedLevelIndex"));
+        Assert.DoesNotContain(driver.Sounds, sound => sound.Contains("music/level"));
+    }
+
+    [Fact]
+    public void AFailedRunRestartsForFreeButNotBehindThePausePanel()
+    {
+        using Driver driver = Driver.Open(Saves.InLevel(2));
+        int stamina = driver.Stage.Prefs.GetInt("PlayerStamina");
+        driver.TapWrong();
+        driver.Wait(1.5);
+        Assert.True(driver.Game.IsGameEnded && driver.IsShown("wrongObj") && !driver.Game.Music.IsLevelMusicPlaying);
+        driver.Tap("pause_btn");
+        driver.Wait(10);
+        driver.Tap("resume_btn");
+        driver.Wait(1.3);
+        Assert.True(driver.Game.IsGameEnded);
+        driver.Wait(0.3);
+        Assert.False(driver.Game.IsGameEnded || driver.IsShown("wrongObj"));
+        Assert.Equal(stamina, driver.Stage.Prefs.GetInt("PlayerStamina"));
+    }
+
+    [Theory]
+    [InlineData("failing", "replay")]
+    [InlineData("failing", "leave")]
+    [InlineData("finishing", "replay")]
+    [InlineData("finishing", "leave")]
+    public void ARunThatWasGivenUpNeitherRestartsNorFinishes(string moment, string way)
+    {
+        using Driver driver = Driver.Open(Saves.InLevel(moment == "failing" ? 3 : 0));
+        driver.Wait(1);
+        driver.Game.BeginGameplayAfterBuyDj();
+        if (moment == "failing") driver.TapWrong();
+        else driver.PlayUntil(() => !driver.Get<PoemDisplay>().HasRemainingUnrevealedCharacters());
+        driver.Tap("pause_btn");
+        driver.Tap(way == "replay" ? "pauseUI/bg/replay" : "settings_btn");
+        if (way == "leave") driver.TapWhenReady("back_mian_ui");
+
+        driver.LogLines.Clear();
+        driver.Wait(9);
+        Assert.Equal(way == "replay" ? GamePhase.Playing : GamePhase.LevelSelect, driver.Phase);
+        Assert.Equal(way == "replay" ? 1 : 0, driver.LogLines.Count(line => line.Message.StartsWith("[ComputeCurrentLevelWaterDropCount]")));
+        Assert.Equal(way == "replay" && moment == "failing", driver.Game.Shop.IsOpen);
+        Assert.False(driver.Stage.Prefs.HasKey($"LevelWaterDropEarned_{driver.Game.CurrentLevelIndex}"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNightKeyIsATestControl(bool testControls)
+    {
+        using Driver driver = Driver.Open(Saves.InLevel(0, new() { TestControls = testControls }));
+        driver.Stage.Keyboard.Press('n');
+        driver.Wait(4);
+        Assert.Equal(Palette.Ink, driver.Game.Hud.TextName!.Color);
+        driver.Wait(1.2);
+        Assert.Equal(testControls ? Palette.Paper : Palette.Ink, driver.Game.Hud.TextName.Color);
+    }
+
+    [Fact]
+    public void ThePlaylistPlaysOnWithoutTheClock()
+    {
+        using Driver driver = Driver.Open(Saves.InLevel(0, new() { UseLegacyBackgroundMusic = true }));
+        driver.Wait(4.5);
+        Assert.False(driver.Game.Music.IsLevelMusicPlaying);
+        driver.Wait(7);
+        driver.Tap("pause_btn");
+        Assert.True(driver.Game.Music.IsLevelMusicPlaying && !driver.Get<MetronomeManager>().IsRunning);
+        driver.Tap("replay");
+        driver.Until(() => driver.Sounds.Contains("audio/music/level2"), "the next clip", 15);
+    }
+
+    [Fact]
+    public void EveryPoemsStoryFitsTheEndSummary()
+    {
+        using Driver driver = Driver.Open();
+        Label story = driver.Get<PoemDisplay>().AllTranText!;
+        Assert.All(driver.Game.Progress.Poems, poem =>
+        {
+            story.Text = poem.Background;
+            Assert.InRange(story.TextBounds.Height, 1, story.Node.Size.Y);
+        });
+    }
+}
