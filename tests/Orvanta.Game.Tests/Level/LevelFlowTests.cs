@@ -20,7 +20,8 @@ public class LevelFlowTests
         Assert.Equal(GamePhase.LevelSelect, driver.Phase);
 
         driver.Restart();
-        string[] keys = ["UnlockedLevelIndex", "LevelWaterDropEarned_0", "LevelFlowerTier_0", "LevelWaterDropEarned_1", "LevelFlowerTier_1"];
+        string[] keys =
+            ["UnlockedLevelIndex", "LevelWaterDropEarned_0", "LevelFlowerTier_0", "LevelWaterDropEarned_1", "LevelFlowerTier_1"];
         Assert.Equal([2, 15, 8, 15, 8], keys.Select(key => driver.Stage.Prefs.GetInt(key)));
     }
 
@@ -84,7 +85,8 @@ public class LevelFlowTests
         driver.LogLines.Clear();
         driver.Wait(9);
         Assert.Equal(way == "replay" ? GamePhase.Playing : GamePhase.LevelSelect, driver.Phase);
-        Assert.Equal(way == "replay" ? 1 : 0, driver.LogLines.Count(line => line.Message.StartsWith("[ComputeCurrentLevelWaterDropCount]")));
+        Assert.Equal(
+            way == "replay" ? 1 : 0, driver.LogLines.Count(line => line.Message.StartsWith("[ComputeCurrentLevelWaterDropCount]")));
         Assert.Equal(way == "replay" && moment == "failing", driver.Game.Shop.IsOpen);
         Assert.False(driver.Stage.Prefs.HasKey($"LevelWaterDropEarned_{driver.Game.CurrentLevelIndex}"));
     }

@@ -59,12 +59,14 @@ public class LevelRuleTests
         Prefs.SetInt("LevelEarnedWaterDrop_239", 3);
         Prefs.SetFloat(LevelMusic.LegacyMenuMusicVolumePrefsKey, 0.3f);
         Prefs.SetInt("LevelFlowerTier_2", 5);
-        foreach (string key in new[] { "LevelWaterDropEarned_10", "LevelWaterDropEarned_11", "LevelFlowerTier_12" }) Prefs.SetInt(key, int.MaxValue);
+        foreach (string key in new[] { "LevelWaterDropEarned_10", "LevelWaterDropEarned_11", "LevelFlowerTier_12" })
+            Prefs.SetInt(key, int.MaxValue);
 
         Assert.Equal(44, Game.Progress.GetSavedLevelWaterDropEarned(2));
         Assert.Equal((1f, 8), (Game.Progress.GetChapterWaterDropProgress(1), Game.Progress.GetLevelFlowerTierForDisplay(12)));
         Assert.Equal(0.3f, Game.Music.GetMusicVolume());
-        Assert.False(Prefs.HasKey("FlowerState_24") || Prefs.HasKey("LevelEarnedWaterDrop_239") || Prefs.HasKey(LevelMusic.MusicVolumePrefsKey));
+        Assert.False(Prefs.HasKey("FlowerState_24")
+            || Prefs.HasKey("LevelEarnedWaterDrop_239") || Prefs.HasKey(LevelMusic.MusicVolumePrefsKey));
     }
 
     [Fact]

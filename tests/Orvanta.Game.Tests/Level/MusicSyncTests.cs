@@ -2,7 +2,10 @@ using Xunit.Abstractions;
 
 namespace Orvanta.Tests;
 
-/// <summary>Listens to the mixed output. One run is played three times, and taking one mix from another leaves the music or the clicks alone.</summary>
+/// <summary>
+/// Listens to the mixed output. One run is played three times, and taking one mix from another leaves the music or the clicks
+/// alone.
+/// </summary>
 public class MusicSyncTests(ITestOutputHelper output)
 {
     private const int Pauses = 10;
@@ -17,7 +20,8 @@ public class MusicSyncTests(ITestOutputHelper output)
         double[] errors = [.. beats.Select(beat => 1000 * (Onset(music, effects, beat) - Onset(clicks, effects, beat)))];
 
         (double early, double late) = (errors[..10].Average(), errors[^10..].Average());
-        output.WriteLine($"{errors.Length} beats, {errors.Min():F1} to {errors.Max():F1} ms; first ten {early:F1} ms, last ten {late:F1} ms");
+        output.WriteLine(
+            $"{errors.Length} beats, {errors.Min():F1} to {errors.Max():F1} ms; first ten {early:F1} ms, last ten {late:F1} ms");
         Assert.True(errors.Length > 50);
         Assert.All(errors, error => Assert.InRange(error, -20, 20));
         Assert.InRange(late - early, -5, 5);

@@ -7,7 +7,8 @@ public class PauseTests
     {
         using Driver driver = Driver.Open(Saves.InLevel(0));
         bool AnythingRuns() =>
-            driver.Get<MetronomeManager>().IsRunning || driver.Get<WaterWheelController>().IsMoving || driver.Game.Music.IsLevelMusicPlaying;
+            driver.Get<MetronomeManager>().IsRunning
+                || driver.Get<WaterWheelController>().IsMoving || driver.Game.Music.IsLevelMusicPlaying;
 
         driver.Wait(0.4);
         driver.Tap("pause_btn");

@@ -1,6 +1,8 @@
 namespace Orvanta.Scenes;
 
-/// <summary>The finished poem stays on its board; its title goes above it, and a scroll with its story and the run's judgements below.</summary>
+/// <summary>
+/// The finished poem stays on its board; its title goes above it, and a scroll with its story and the run's judgements below.
+/// </summary>
 internal static class EndSummaryPanel
 {
     public static void Build(SceneFrame frame)
@@ -27,7 +29,8 @@ internal static class EndSummaryPanel
 
         Node buttons = root.Child("btnUI", 0, -560);
         summaries.BtnUI = buttons.Add(new AlphaGroup());
-        buttons.TextButton("go_to_Level_btn", "返回花园", Surface.MainButton, 0, 0, game.Transitions.ReturnToLevelSelectFromEndSummary, width: 300);
+        buttons.TextButton(
+            "go_to_Level_btn", "返回花园", Surface.MainButton, 0, 0, game.Transitions.ReturnToLevelSelectFromEndSummary, width: 300);
     }
 
     private static Label Count(Node scroll, string name, string caption, float x, Color color)

@@ -51,7 +51,8 @@ internal static class HudView
         Node panel = game.ComboPanel.ComboUI = anchor.Child("comboUI", ComboPanel.ComboUIHiddenLocalX);
         anchor.LocalScale = panel.LocalScale = new(-1, 1, 1);
 
-        panel.Particles("water", "particles/ripple", Color.Hex(0x6fc0cc), new() { Size = (110, 110), EndScale = 2.1f, Lifetime = (0.6f, 0.6f) })
+        panel.Particles(
+            "water", "particles/ripple", Color.Hex(0x6fc0cc), new() { Size = (110, 110), EndScale = 2.1f, Lifetime = (0.6f, 0.6f) })
             .Rate = 4;
         panel.Picture("plate", "ui/buttonRound", 0, 0, 140);
         panel.Text("caption", "连击", 24, 0, 34).Color = Palette.PaleInk;
@@ -79,7 +80,8 @@ internal static class HudView
 
     private static void AddAlarms(GameControl game, Node canvas)
     {
-        Node warning = canvas.Picture("waterDrainWarning", "play/warning", 0, 0, Stage.CanvasWidth + 20, Stage.CanvasHeight + 20).Node.Hidden();
+        Node warning =
+            canvas.Picture("waterDrainWarning", "play/warning", 0, 0, Stage.CanvasWidth + 20, Stage.CanvasHeight + 20).Node.Hidden();
         warning.Order = Layers.Hud - 1;
         game.Drain.WaterDrainWarningSpriteR = warning;
 

@@ -34,6 +34,7 @@ internal static class LevelSummaryPanel
             onward.Find<Label>("text")!.Color = offersNext ? Palette.Ink : Palette.Paper;
         };
 
-        Button Choice(string name, string text, Surface look, Action onClick) => root.TextButton(name, text, look, 0, ButtonY, onClick, ButtonWidth);
+        Button Choice(string name, string text, Surface look, Action onClick) =>
+            root.TextButton(name, text, look, 0, ButtonY, onClick, ButtonWidth);
     }
 }

@@ -77,7 +77,8 @@ public sealed class GameControl : Component
 
     public void PlayEffect(AudioClip? clip, float volume = 1) => sfxAudioSource?.PlayOneShot(clip, volume);
 
-    public void BeginLevelEnterWithWhiteTransition(int levelIndex, float fadeInDuration, float fadeOutDuration, Action? onWhiteFadeOutComplete = null)
+    public void BeginLevelEnterWithWhiteTransition(
+        int levelIndex, float fadeInDuration, float fadeOutDuration, Action? onWhiteFadeOutComplete = null)
     {
         if (Stage.Find<UI_show_hide>() is { } fades)
         {

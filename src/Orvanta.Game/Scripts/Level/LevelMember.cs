@@ -1,6 +1,8 @@
 namespace Orvanta;
 
-/// <summary>One of the plain objects that the level controller owns. Its routines run on the controller; any collaborator may be absent.</summary>
+/// <summary>
+/// One of the plain objects that the level controller owns. Its routines run on the controller; any collaborator may be absent.
+/// </summary>
 public abstract class LevelMember(GameControl game)
 {
     protected GameControl Game => game;
@@ -20,10 +22,12 @@ public abstract class LevelMember(GameControl game)
     protected BirdController? Bird => Stage.Find<BirdController>();
     protected StaminaManager? Stamina => Stage.Find<StaminaManager>();
 
-    protected static Wait AnimateTransformScale(Node target, Vector3 startScale, Vector3 endScale, float duration, Func<float, float> ease) =>
+    protected static Wait AnimateTransformScale(
+        Node target, Vector3 startScale, Vector3 endScale, float duration, Func<float, float> ease) =>
         Tween.OverReal(duration, ease, t => target.LocalScale = Vector3.Lerp(startScale, endScale, t));
 
-    protected static Wait AnimateTransformPositionAndScale(Node target, Vector2 endPosition, float endScale, float duration, Func<float, float> ease)
+    protected static Wait AnimateTransformPositionAndScale(
+        Node target, Vector2 endPosition, float endScale, float duration, Func<float, float> ease)
     {
         (Vector2 startPosition, float startScale) = (target.XY, target.UniformScale);
         return Tween.OverReal(duration, ease, t =>

@@ -148,7 +148,8 @@ public sealed class LevelEnd(GameControl game) : LevelMember(game)
         if (NumShow?.Node is { } gauge)
         {
             gauge.Y = NumShowRiseFromY;
-            numShowRise.Start(Game, AnimateTransformPositionAndScale(gauge, new(gauge.X, NumShowRiseToY), EnlargedScale, NumShowRiseSeconds, Ease.OutQuad));
+            numShowRise.Start(Game,
+                AnimateTransformPositionAndScale(gauge, new(gauge.X, NumShowRiseToY), EnlargedScale, NumShowRiseSeconds, Ease.OutQuad));
         }
 
         for (int tier = 2; tier <= finalTier; tier++)

@@ -39,7 +39,8 @@ public sealed class LevelSummaries(GameControl game) : LevelMember(game)
         SetPanelShown(EndUI, true);
         SetPanelShown(TitleUI, true);
         SetPanelShown(IntroUI, true);
-        showEndUIAfterDelayCoroutine.Start(Game, Wait.RealSeconds(EndSummaryButtonsAppearDelaySeconds).Then(() => SetPanelShown(BtnUI, true)));
+        showEndUIAfterDelayCoroutine.Start(Game,
+            Wait.RealSeconds(EndSummaryButtonsAppearDelaySeconds).Then(() => SetPanelShown(BtnUI, true)));
     }
 
     public void HideEndUISubPanels()

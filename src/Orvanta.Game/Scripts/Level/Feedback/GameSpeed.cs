@@ -12,7 +12,8 @@ public static class GameSpeed
 
     public static float For(int levelIndex, int comboSentenceCount, float waterProgress, float comboMultiplier)
     {
-        float level = GetLevelGlobalSpeedForLevelInGroup(LevelNumbering.GetLevelInGroup(levelIndex), levelIndex / LevelNumbering.PoemsPerFlowerGroup);
+        float level =
+            GetLevelGlobalSpeedForLevelInGroup(LevelNumbering.GetLevelInGroup(levelIndex), levelIndex / LevelNumbering.PoemsPerFlowerGroup);
         float sentenceComboSpeedBonus = 0;
         foreach (float step in SentenceComboSpeedSteps[..comboSentenceCount]) sentenceComboSpeedBonus += step;
         return MathF.Max(0.01f, comboMultiplier) * (sentenceComboSpeedBonus + (level + waterProgress * SpeedAtFullWater));

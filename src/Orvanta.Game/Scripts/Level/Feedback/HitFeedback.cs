@@ -85,7 +85,8 @@ public sealed class HitFeedback(GameControl game) : LevelMember(game)
 
     public void TriggerGlassColorFlash(Color color, float duration)
     {
-        if (Glass is { } glass) glassFlash.Start(Game, Tween.Over(duration, Ease.Linear, t => glass.Color = Color.Lerp(color, GlassRestColor, t)));
+        if (Glass is { } glass)
+            glassFlash.Start(Game, Tween.Over(duration, Ease.Linear, t => glass.Color = Color.Lerp(color, GlassRestColor, t)));
     }
 
     public void TriggerGlassWrongFlash() => TriggerGlassColorFlash(new(1, 0, 0), LossFlashSeconds);

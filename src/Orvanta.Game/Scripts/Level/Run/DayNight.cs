@@ -114,6 +114,7 @@ public sealed class DayNight(GameControl game) : LevelMember(game)
     {
         if (Smook is not { } smoke || !smoke.HasProperty("_Color")) return;
         Color from = smoke.GetColor("_Color");
-        smookColorCoroutine.Start(Game, Tween.OverReal(seconds, Ease.Linear, t => smoke.SetColor("_Color", Color.Lerp(from, from.WithAlpha(alpha), t))));
+        smookColorCoroutine.Start(Game, Tween.OverReal(seconds, Ease.Linear, t =>
+            smoke.SetColor("_Color", Color.Lerp(from, from.WithAlpha(alpha), t))));
     }
 }

@@ -27,7 +27,9 @@ public sealed class LevelPause(GameControl game) : LevelMember(game)
         Release();
     }
 
-    /// <summary>Puts the settings in the pause panel's place. They find a level in play, so they offer to leave it and resume it on closing.</summary>
+    /// <summary>
+    /// Puts the settings in the pause panel's place. They find a level in play, so they offer to leave it and resume it on closing.
+    /// </summary>
     public void HandOverTo(Node settingsPanel)
     {
         SetPanelShown(PauseObject, false);

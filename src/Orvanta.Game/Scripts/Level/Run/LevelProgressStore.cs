@@ -26,10 +26,12 @@ public sealed class LevelProgressStore(GameControl game) : LevelMember(game)
         if (!InTable(levelIndex)) return false;
         if (!IsHidden(levelIndex)) return UnlockedLevelIndex >= levelIndex;
         int prerequisite = GetChapterStartIndex(levelIndex) + GetLateLevelPrerequisiteLevelInGroup(levelIndex) - 1;
-        return Prefs.GetInt(HiddenLevelAdUnlockedPrefix + levelIndex) > 0 || GetLevelFlowerTierForDisplay(prerequisite) >= LateLevelUnlockMinTier;
+        return Prefs.GetInt(HiddenLevelAdUnlockedPrefix + levelIndex) > 0
+            || GetLevelFlowerTierForDisplay(prerequisite) >= LateLevelUnlockMinTier;
     }
 
-    public bool IsLevelCompleted(int levelIndex) => InTable(levelIndex) && (HasSavedDrops(levelIndex) || GetSavedLevelFlowerTier(levelIndex) > 0);
+    public bool IsLevelCompleted(int levelIndex) =>
+        InTable(levelIndex) && (HasSavedDrops(levelIndex) || GetSavedLevelFlowerTier(levelIndex) > 0);
 
     public int GetLevelFlowerTierForDisplay(int levelIndex)
     {
@@ -48,7 +50,8 @@ public sealed class LevelProgressStore(GameControl game) : LevelMember(game)
     {
         if (HasSavedDrops(levelIndex)) return Math.Max(0, Prefs.GetInt(LevelWaterDropEarnedPrefix + levelIndex));
         int tier = GetSavedLevelFlowerTier(levelIndex);
-        return tier == 0 ? 0 : Maths.RoundToInt(FlowerTier.GetTierRepresentativeProgress(tier) * GetLevelWaterDropTotalForIndex(levelIndex));
+        return tier == 0 ? 0
+            : Maths.RoundToInt(FlowerTier.GetTierRepresentativeProgress(tier) * GetLevelWaterDropTotalForIndex(levelIndex));
     }
 
     public int GetLevelWaterDropTotalForIndex(int levelIndex) =>

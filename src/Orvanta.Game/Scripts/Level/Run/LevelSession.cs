@@ -111,7 +111,8 @@ public sealed class LevelSession(GameControl game) : LevelMember(game)
     {
         if (Game.CurrentLevelNumber != Math.Max(1, BeanStudyTutorialLevel)) yield break;
         if (BeanStudyTutorialOnce && Prefs.GetInt(BeanStudyTutorialPrefsKey) != 0) yield break;
-        if ((Stage.Find<BeanStudyTutorial>() ?? Stage.FindNode("fog_studay")?.GetOrAdd<BeanStudyTutorial>()) is not { } tutorial) yield break;
+        if ((Stage.Find<BeanStudyTutorial>() ?? Stage.FindNode("fog_studay")?.GetOrAdd<BeanStudyTutorial>()) is not { } tutorial)
+            yield break;
         yield return Wait.For(tutorial.ShowAndWait());
         if (BeanStudyTutorialOnce) Prefs.SetInt(BeanStudyTutorialPrefsKey, 1);
     }

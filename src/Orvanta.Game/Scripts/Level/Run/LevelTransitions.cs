@@ -74,8 +74,10 @@ public sealed class LevelTransitions(GameControl game) : LevelMember(game)
         }
 
         SetEntering(true);
-        Node? button = Panels.Select(panel => panel?.Node.FindDeep(buttonName)).FirstOrDefault(node => node is { IsActiveInHierarchy: true });
-        if (stamina is not null && button is not null) stamina.PlaySpendFlyTo(button, () => Begin(toNextLevel), Game, () => SetEntering(false));
+        Node? button =
+            Panels.Select(panel => panel?.Node.FindDeep(buttonName)).FirstOrDefault(node => node is { IsActiveInHierarchy: true });
+        if (stamina is not null && button is not null)
+            stamina.PlaySpendFlyTo(button, () => Begin(toNextLevel), Game, () => SetEntering(false));
         else
         {
             stamina?.TrySpend(StaminaCost);
@@ -100,7 +102,9 @@ public sealed class LevelTransitions(GameControl game) : LevelMember(game)
         endUIExitTransitionCoroutine.Start(Game, FinishLevelTransitionAfterEndUI(fromLevelSummary));
     }
 
-    /// <summary>From here on the run takes no taps and can neither fail nor finish, and nothing of it reaches the map or the next run.</summary>
+    /// <summary>
+    /// From here on the run takes no taps and can neither fail nor finish, and nothing of it reaches the map or the next run.
+    /// </summary>
     private void AbandonRun()
     {
         Game.IsGameEnded = true;

@@ -56,5 +56,6 @@ public sealed class ShopGate(GameControl game) : LevelMember(game)
     }
 
     private static Wait Scale(Node panel, float from, float to) =>
-        AnimateTransformScale(panel, new(from, from, panel.LocalScale.Z), new(to, to, panel.LocalScale.Z), BuyDjOpenScaleDuration, Ease.SmoothStep);
+        AnimateTransformScale(
+            panel, new(from, from, panel.LocalScale.Z), new(to, to, panel.LocalScale.Z), BuyDjOpenScaleDuration, Ease.SmoothStep);
 }

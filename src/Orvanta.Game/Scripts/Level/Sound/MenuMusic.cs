@@ -45,6 +45,7 @@ public sealed class MenuMusic(GameControl game) : LevelMember(game)
             source.Play();
         }
         float from = source.Volume;
-        yield return Tween.OverReal(CanvasMenuMusicFadeDuration, Ease.Linear, t => source.Volume = float.Lerp(from, CanvasMenuMusicTargetVolume, t));
+        yield return Tween.OverReal(CanvasMenuMusicFadeDuration, Ease.Linear, t =>
+            source.Volume = float.Lerp(from, CanvasMenuMusicTargetVolume, t));
     }
 }

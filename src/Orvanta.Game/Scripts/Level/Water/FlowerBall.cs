@@ -1,6 +1,8 @@
 namespace Orvanta;
 
-/// <summary>The glass ball: its water, which eases toward the real level, the number and best marker beside it, and its comings and goings.</summary>
+/// <summary>
+/// The glass ball: its water, which eases toward the real level, the number and best marker beside it, and its comings and goings.
+/// </summary>
 public sealed class FlowerBall(GameControl game) : LevelMember(game)
 {
     // These place the water mask's centre. Its top edge, which is the surface, lies the flat's offset higher.
@@ -83,7 +85,6 @@ public sealed class FlowerBall(GameControl game) : LevelMember(game)
     {
         enlarging.Stop();
         Ball?.LocalPosition = initialPosition;
-        Ball?.Order = null;
     }
 
     internal void ResetPose()
@@ -93,19 +94,15 @@ public sealed class FlowerBall(GameControl game) : LevelMember(game)
         Ball?.LocalScale = initialScale;
     }
 
-    /// <summary>The ball comes forward as it grows, in front of the track's scenery.</summary>
-    internal Routine? Enlarge(Vector2 position, float scale, float seconds)
-    {
-        if (Ball is null) return null;
-        Ball.Order = Layers.Rocks + 1;
-        return enlarging.Start(Game, AnimateTransformPositionAndScale(Ball, position, scale, seconds, Ease.Linear));
-    }
+    internal Routine? Enlarge(Vector2 position, float scale, float seconds) =>
+        Ball is null ? null : enlarging.Start(Game, AnimateTransformPositionAndScale(Ball, position, scale, seconds, Ease.Linear));
 
     internal void ShrinkLittleBallAfterLevelEnd()
     {
         if (Ball is null || IsShrinking || Ball.LocalScale.LengthSquared() <= 1e-4f) return;
         enlarging.Stop();
-        shrinkBallCoroutine.Start(Game, AnimateTransformScale(Ball, Ball.LocalScale, Vector3.Zero, EndSummaryBallShrinkSeconds, Ease.InQuad));
+        shrinkBallCoroutine.Start(Game,
+            AnimateTransformScale(Ball, Ball.LocalScale, Vector3.Zero, EndSummaryBallShrinkSeconds, Ease.InQuad));
     }
 
     internal IEnumerator<Wait> ScaleLittleBallFromZeroToInitial()

@@ -29,9 +29,11 @@ public sealed class WaterDrain(GameControl game) : LevelMember(game)
     /// <summary>For the first, second, third and every later wrong tap of a run.</summary>
     private static ReadOnlySpan<float> WrongAnswerWaterDropPenaltyPercents => [0.05f, 0.15f, 0.4f, 1f];
 
-    private bool IsInsectDrinking => !Game.IsGameEnded && Spawner is { IsActiveAndEnabled: true } spawner && spawner.IsAnyInsectAtEndForDrain();
+    private bool IsInsectDrinking =>
+        !Game.IsGameEnded && Spawner is { IsActiveAndEnabled: true } spawner && spawner.IsAnyInsectAtEndForDrain();
     private bool ShouldDrain => IsInsectDrinking && Board?.HasRemainingUnrevealedCharacters() != false;
-    private BambooBulletShooter? ArmedShooter => Game.IsGunEnabledForCurrentLevel && Shooter is { IsActiveAndEnabled: true } gun ? gun : null;
+    private BambooBulletShooter? ArmedShooter =>
+        Game.IsGunEnabledForCurrentLevel && Shooter is { IsActiveAndEnabled: true } gun ? gun : null;
 
     public void TryStartLevelWaterDrain()
     {

@@ -63,7 +63,8 @@ public sealed class WaterLedger(GameControl game) : LevelMember(game)
         CurrentLevelBlankCount = WaterBudget.CountBlanksInPoem(Game.GetCurrentPoemData());
         CurrentLevelWaterDropTotal = WaterBudget.ComputeLevelWaterDropTotal(CurrentLevelBlankCount);
         Empty();
-        Stage.Log.Info($"[ComputeCurrentLevelWaterDropCount] BlankCount={CurrentLevelBlankCount}, WaterDropTotal={CurrentLevelWaterDropTotal}");
+        Stage.Log.Info(
+            $"[ComputeCurrentLevelWaterDropCount] BlankCount={CurrentLevelBlankCount}, WaterDropTotal={CurrentLevelWaterDropTotal}");
         if (!deferFlowerVisualReset) Game.Flower.ResetRuntimeFlowerToSeed();
         Game.Ball.RefreshFlowerBestPercentMarker();
     }
