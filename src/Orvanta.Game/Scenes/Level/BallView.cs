@@ -75,7 +75,8 @@ internal static class BallView
     {
         Node effect = parent.Child("eff_Up").Hidden();
         Burst(1, "ripple", Palette.Gold, new() { Lifetime = (0.7f, 0.7f), Size = (150, 150), EndScale = 2.6f, Fade = (0.1f, 0.8f) });
-        Burst(18, "spark", Palette.Gold, new() { Lifetime = (0.6f, 1.1f), Size = (14, 30), Speed = (180, 420), Drag = 2.6f, EndScale = 0.4f });
+        Burst(18, "spark", Palette.Gold,
+            new() { Lifetime = (0.6f, 1.1f), Size = (14, 30), Speed = (180, 420), Drag = 2.6f, EndScale = 0.4f });
         Burst(7, "petal", Color.Hex(0xf0a3b4), new()
         {
             Lifetime = (0.9f, 1.4f),

@@ -59,7 +59,8 @@ public sealed class FlowerBall(GameControl game) : LevelMember(game)
     {
         float progress = Game.Water.CurrentLevelWaterDropProgress;
         if (DisplayedFlowerWaterProgress == progress) return;
-        Draw(Maths.MoveTowards(DisplayedFlowerWaterProgress, progress, Time.Delta * MathF.Max(FlowerWaterProgressSpeed, MinWaterProgressSpeed)));
+        float step = Time.Delta * MathF.Max(FlowerWaterProgressSpeed, MinWaterProgressSpeed);
+        Draw(Maths.MoveTowards(DisplayedFlowerWaterProgress, progress, step));
         if (!levelHadPriorBestWaterSave || hasPlayedExceededBestWaterSound || Game.IsGameEnded) return;
         hasPlayedExceededBestWaterSound = DisplayedFlowerWaterProgress > levelStartBestWaterProgress + BestMargin;
         if (hasPlayedExceededBestWaterSound) Game.PlayEffect(ExceedBestWaterProgressClip, ExceedBestWaterProgressVolume);
