@@ -1,0 +1,86 @@
+namespace Orvanta;
+
+/// <summary>One chapter in the list: its flower, name, water and butterfly once it is open, and a pale promise of the flower before.</summary>
+public sealed class ChapterButton
+{
+    private const float NameObjOffsetX = 160;
+    private const int PromisedTier = 7;
+
+    private static readonly Color Uncaught = new(0.42f, 0.46f, 0.44f, 0.4f);
+
+    private float scale;
+    private float scaleVelocity;
+
+    public ChapterButton(Node node, int index, ChapterLayout layout, bool open)
+    {
+        (Node, Index, Flower) = (node, index, node.Find(MapFlower.FlowerImagePath)!);
+        node.Name = $"chapter_{index + 1}";
+        node.XY = layout.GetSlotPosition(index);
+        node.UniformScale = scale = layout.MinScale;
+        Button.Interactable = Button.ShowsState = Flower.Active = NameBlock.Active = open;
+        NameBlock.X = NameObjOffsetX * TowardCentre;
+        node.Find<Label>("number/text")?.Text = ChineseNumber(index + 1);
+        node.Find("locked")?.Active = !open;
+        if (!open) node.Find<Image>("locked/f")?.Sprite = MapFlower.GetFlowerSprite(node.Stage.Assets, index + 1, PromisedTier);
+    }
+
+    public Node Node { get; }
+    public int Index { get; }
+    public Node Flower { get; }
+    public float FlowerRestScale { get; private set; }
+
+    /// <summary>The flower is away from its button, and does not breathe.</summary>
+    public bool IsFlying { get; set; }
+
+    private Button Button => Node.Get<Button>()!;
+    private Node NameBlock => Node.Find("name")!;
+    private float TowardCentre => Node.X > 0 ? -1 : 1;
+
+    public void SetListener(Action onClick)
+    {
+        foreach (Button button in Node.GetAllInChildren<Button>()) button.SetListener(onClick);
+    }
+
+    public void ShowFlower(string name, int tier, float waterProgress)
+    {
+        float progress = Maths.Clamp01(waterProgress);
+        NameBlock.Find<Label>("name_T")?.Text = name;
+        NameBlock.Find<Label>("per")?.Text = $"{Maths.RoundToInt(progress * 100)}%";
+        NameBlock.Find<Image>("per_show")?.FillAmount = progress;
+        Flower.UniformScale = FlowerRestScale = MapFlower.RestScale(tier);
+
+        int flowerId = Index + 1;
+        if (MapFlower.GetFlowerSprite(Node.Stage.Assets, flowerId, tier) is { } sprite) Flower.Get<Image>()!.Sprite = sprite;
+        else Node.Stage.Log.Warning($"[MainChapterSelectUI] 章{flowerId} 花档{tier} 图未找到: flowers/{flowerId}/{tier}");
+    }
+
+    public void SpawnButterflyUiBeside(Template template, Vector2 offset)
+    {
+        Node badge = template.Instantiate(Node);
+        (badge.Name, badge.XY) = ("bf_Prcess", offset with { X = MathF.Abs(offset.X) * TowardCentre });
+        ButterflyProgress? butterflies = ButterflyProgress.FindConfigured(Node.Stage);
+        Sprite? sprite = butterflies?.GetSprite(Index);
+        badge.Active = sprite is not null;
+        bool completed = butterflies?.IsGroupFullyCompleted(Index) == true;
+        badge.Find<Image>("bf_image")?.Sprite = sprite;
+        badge.Find<Image>("bf_image")?.Color = completed ? Color.White : Uncaught;
+        if (badge.Find<Image>("process") is not { } progress) return;
+        progress.Node.Active = !completed;
+        (progress.Sprite, progress.FillAmount) = (sprite, butterflies?.GetProgress01(Index) ?? 0);
+    }
+
+    public void Animate(float targetScale, float smoothTime)
+    {
+        FrameTime time = Node.Stage.Time;
+        scale = smoothTime > 0 ? Maths.SmoothDamp(scale, targetScale, ref scaleVelocity, smoothTime, time.Delta) : targetScale;
+        float pulse = MapFlower.Pulse(time.RealNow, Index);
+        Node.UniformScale = scale * pulse;
+        if (!IsFlying) Flower.UniformScale = FlowerRestScale * pulse;
+    }
+
+    private static string ChineseNumber(int number)
+    {
+        const string digits = " 一二三四五六七八九";
+        return $"{(number >= 20 ? digits[number / 10] : ' ')}{(number >= 10 ? '十' : ' ')}{digits[number % 10]}".Trim();
+    }
+}

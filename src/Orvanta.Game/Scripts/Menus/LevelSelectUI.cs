@@ -1,7 +1,0 @@
-namespace Orvanta;
-
-// Outline: the agreed calls only.
-public sealed class LevelSelectUI : Component
-{
-    public void Rebuild() { }
-}
