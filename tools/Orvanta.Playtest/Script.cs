@@ -29,6 +29,8 @@ public static class Script
             case ["tap", var x, var y] when float.TryParse(x, out _): driver.Tap(Point(x, y)); break;
             case ["tap", .. var name] when name.Length > 0: driver.Tap(string.Join(' ', name)); break;
             case ["drag", var x, var y, var toX, var toY]: driver.Drag(Point(x, y), Point(toX, toY)); break;
+            case ["menu"]: driver.GoToMenu(); break;
+            case ["level", var index]: driver.EnterLevel(int.Parse(index)); break;
             case ["catch"]: driver.CatchButterfly(); break;
             case ["miss"]: driver.MissButterfly(); break;
             case ["watch"]: driver.WatchVideo(); break;

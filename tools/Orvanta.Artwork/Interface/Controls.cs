@@ -32,6 +32,7 @@ public static class Controls
         ui.Add("sliderHandle", 48, 48, Handle);
         ui.Add("path", 240, 28, Garden.SteppingStones);
         ui.Add("plot", 150, 70, Garden.Plot);
+        ui.Add("fan", 280, 280, Fan);
         ui.Add("avatarFrame", 110, 110, Avatars.Frame);
         ui.Add("avatar", 100, 100, Avatars.Pupil);
         ui.Add("avatarScholar", 100, 100, Avatars.Scholar);
@@ -46,6 +47,17 @@ public static class Controls
             canvas.Stroke(Curve(30, 0, 197, 0), 1.6f, Ochre, Taper.Tail);
         });
         canvas.Fill(Facets(0, -5.5f, 5.5f, 0, 0, 5.5f, -5.5f, 0), Cinnabar);
+    }
+
+    /// <summary>A round silk fan face in a bamboo hoop, for a flower to be painted on.</summary>
+    private static void Fan(SKCanvas canvas)
+    {
+        canvas.Shadow(Circle(131), 2.5f, new(0, 2), 0.25f);
+        canvas.Lay(Circle(132), 0.6f, Paper.Lighten(0.65f), Paper.Lighten(0.4f), Rgb(0xdfe8d2));
+        canvas.Contour(Circle(131), 4.6f, Ochre.Deepen(0.15f));
+        canvas.Contour(Circle(131), 2.8f, Gold.Lighten(0.25f));
+        canvas.Contour(Circle(123), 0.7f, Ochre.Fade(0.5f));
+        canvas.Around(24, _ => canvas.Dot(new(0, -131), 1.3f, Ochre));
     }
 
     private static void Handle(SKCanvas canvas)

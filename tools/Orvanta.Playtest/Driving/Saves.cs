@@ -13,6 +13,14 @@ public static class Saves
         prefs.SetInt(LevelProgressStore.UnlockedLevelKey, levelIndex);
     };
 
+    /// <summary>One who has also cleared every main level before that one, with flowers of many tiers, and has seen the chapters open.</summary>
+    public static Action<Prefs> Cleared(int levelIndex) => Reached(levelIndex) + (prefs =>
+    {
+        prefs.SetInt(MainChapterSelectUI.LastMainMenuUnlockedLevelKey, levelIndex);
+        for (int level = 0; level < levelIndex; level++)
+            if (level % 10 < 7) prefs.SetInt(LevelProgressStore.LevelFlowerTierPrefix + level, 8 - level * 3 % 7 % 4);
+    });
+
     /// <summary>The game opens straight into the main level at that index.</summary>
     public static DriverOptions InLevel(int levelIndex, GameSettings? settings = null) =>
         new() { Save = Reached(levelIndex), Settings = (settings ?? new()) with { AutoStartLevelOnLoad = true } };

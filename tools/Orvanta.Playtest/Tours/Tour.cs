@@ -6,6 +6,7 @@ public static class Tour
     private static readonly Dictionary<string, Action<Album>> Tours = new()
     {
         ["opening"] = Opening,
+        ["maps"] = MapsTour.Run,
         ["track"] = TrackTour.Run,
         ["level"] = LevelTour.Run,
         ["economy"] = EconomyTour.Run,

@@ -29,7 +29,7 @@ public sealed class BuyDjShopController : Component
     private WheelCharacterManager? Wheel => Stage.Find<WheelCharacterManager>();
     private Label? StartGameButtonLabel => StartGameButtonRoot.GetInChildren<Label>();
     private AlphaGroup Group => Node.GetOrAdd<AlphaGroup>();
-    private bool IsOpening => false;
+    private bool IsOpening => Game is { Shop.IsScaling: true };
 
     private int CurrentBulletCoinCost =>
         GetBulletCoinCostForFlowerGroup(Game?.CurrentFlowerGroupIndex ?? Stage.Find<GameManager>()?.SelectedChapterIndex ?? 0);

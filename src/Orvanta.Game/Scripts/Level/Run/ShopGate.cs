@@ -13,6 +13,7 @@ public sealed class ShopGate(GameControl game) : LevelMember(game)
 
     public Node? BuyDjPanel { get => field ??= Stage.FindNode("buy_dj"); set; }
     public bool IsOpen => BuyDjPanel is { Active: true };
+    public bool IsScaling => buyDjOpenScaleCoroutine.IsRunning;
 
     internal bool AppliesToCurrentLevel => Game.CurrentLevelIndex >= BuyDjMinLevelIndex;
     internal bool PendingAdvanceMusicTrackForBuyDj { get; set; }
