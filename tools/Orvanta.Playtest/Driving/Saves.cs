@@ -8,8 +8,7 @@ public static class Saves
     {
         prefs.SetInt(StartIntro.StartIntroSeenPrefsKey, 1);
         prefs.SetInt("BeanStudyTutorialSeen", 1);
-        prefs.SetString("CheckInLastDate", "2026-03-02");
-        prefs.SetInt("CheckInStreak", 1);
+        CheckedIn("2026-03-02", streak: 1)(prefs);
         prefs.SetInt(LevelProgressStore.UnlockedLevelKey, levelIndex);
     };
 
@@ -20,6 +19,19 @@ public static class Saves
         for (int level = 0; level < levelIndex; level++)
             if (level % 10 < 7) prefs.SetInt(LevelProgressStore.LevelFlowerTierPrefix + level, 8 - level * 3 % 7 % 4);
     });
+
+    /// <summary>A player whose last sign-in was on that date. The driver's calendar begins on 2026-03-02.</summary>
+    public static Action<Prefs> CheckedIn(string lastDate, int streak) => prefs =>
+    {
+        prefs.SetString(CheckInRecord.LastDateKey, lastDate);
+        prefs.SetInt(CheckInRecord.StreakKey, streak);
+    };
+
+    public static Action<Prefs> Holding(int coins, int stamina) => prefs =>
+    {
+        prefs.SetInt(CoinManager.CoinTotalPrefsKey, coins);
+        prefs.SetInt(StaminaManager.StaminaPrefsKey, stamina);
+    };
 
     /// <summary>The game opens straight into the main level at that index.</summary>
     public static DriverOptions InLevel(int levelIndex, GameSettings? settings = null) =>

@@ -15,14 +15,7 @@ public static class EconomyTour
 
     private static void CheckIn(Album album, string name, int streak, string lastDate)
     {
-        using Driver driver = album.Open(new()
-        {
-            Save = Saves.Reached(2) + (prefs =>
-            {
-                prefs.SetInt(CheckInRecord.StreakKey, streak);
-                prefs.SetString(CheckInRecord.LastDateKey, lastDate);
-            }),
-        });
+        using Driver driver = album.Open(new() { Save = Saves.Reached(2) + Saves.CheckedIn(lastDate, streak) });
         driver.Wait(3);
         album.Shot(driver, name);
         driver.Tap("sign_btn");
@@ -33,14 +26,7 @@ public static class EconomyTour
 
     private static void Offers(Album album)
     {
-        using Driver driver = album.Open(new()
-        {
-            Save = Saves.Reached(12) + (prefs =>
-            {
-                prefs.SetInt(CoinManager.CoinTotalPrefsKey, 12480);
-                prefs.SetInt(StaminaManager.StaminaPrefsKey, 0);
-            }),
-        });
+        using Driver driver = album.Open(new() { Save = Saves.Reached(12) + Saves.Holding(coins: 12480, stamina: 0) });
         driver.Wait(4);
         driver.Tap("tiLi/more_btn");
         driver.Wait(0.3);

@@ -14,7 +14,7 @@ internal static class CheckInPanel
         Node days = bg.Child("days");
         for (int day = 0; day < 6; day++) SmallDay(days, day);
         LastDay(days);
-        Node head = days.Find("day_3")!.Child("head", 66, 88);
+        Node head = days.Find("day_3")!.Child("head", 76, 96);
         head.Picture("avatar", "ui/avatarScholar", 0, 0, 66);
         head.Picture("frame", "ui/avatarFrame", 0, 0, 74);
 
@@ -34,7 +34,7 @@ internal static class CheckInPanel
     {
         Node slot = Card(days, 6, 0, -226, 556, 218);
         slot.Text("t", "", 34, -180, 0);
-        Reward(slot, new(0, 44), new(0, -22), new(0, -72));
+        Reward(slot, new(0, 38), new(0, -28), new(0, -72));
         slot.Picture("BT", "butterflies/11", 170, 0, 170).Node.Angle = -14;
     }
 

@@ -29,7 +29,7 @@ internal static class RewardVideoScreen
     {
         Node landscape = film.Backdrop("landscape", "video").Node;
         Node fan = film.Child("fan", 0, -130);
-        fan.Picture("paper", "ui/disc", 0, 0, 470).Color = Palette.Paper.WithAlpha(0.9f);
+        fan.Picture("paper", "ui/disc", 0, 0, 456).Color = Palette.Paper.WithAlpha(0.96f);
         Image[] tiers = [.. Enumerable.Range(1, 8).Select(tier =>
             fan.Child($"tier_{tier}", 0, 0, 470, 470).Add(new Image { Sprite = film.Stage.Assets.Sprite($"flowers/{PeachChapter}/{tier}") }))];
 

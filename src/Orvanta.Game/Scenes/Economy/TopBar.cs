@@ -37,8 +37,8 @@ internal static class TopBar
     {
         Node pill = bar.Sheet(name, Surface.Pill, x, 0, 168, 52).Node;
         pill.Picture("icon", $"icons/{icon}", -66, 2, IconSize);
-        Label number = pill.Text("num", "", 30, 5);
-        (number.Node.Size, number.ShrinkToFit) = (new(84, 40), true);
+        Label number = pill.Text("num", "", 30, 3);
+        (number.Node.Size, number.ShrinkToFit) = (new(76, 40), true);
         return pill;
     }
 
