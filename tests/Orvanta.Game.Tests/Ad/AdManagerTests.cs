@@ -110,7 +110,8 @@ public class AdManagerTests
     public void OfTwoServicesTheEarlierStaysUnlessOnlyTheLaterIsConfigured(string firstId, string secondId, string survivor)
     {
         BareStage bare = new();
-        foreach (string id in new[] { firstId, secondId }) bare.Add(new AdManager { DomesticAppId = id, RewardVideoCodeId = id, 启动时初始化 = false });
+        foreach (string id in new[] { firstId, secondId })
+            bare.Add(new AdManager { DomesticAppId = id, RewardVideoCodeId = id, 启动时初始化 = false });
         Assert.Equal(survivor, Assert.Single(bare.Stage.FindAll<AdManager>()).DomesticAppId);
     }
 

@@ -18,7 +18,7 @@ public class VideoOfferTests
             "Get_tiLi_btn", 10, driver => driver.Get<StaminaManager>().CurrentStamina, driver =>
             {
                 driver.TapWhenReady("pause_btn");
-                driver.TapWhenReady("pauseUI/replay");
+                driver.TapWhenReady("replay");
             }),
         ["CheckInMakeup"] = new(
             OnMenu(Saves.CheckedIn("2026-02-20", streak: 3)), "sign_btn", 50, driver => driver.Get<CoinManager>().TotalCoins, _ => { }),

@@ -77,7 +77,8 @@ public class CheckInTests
     [Fact]
     public void TheTestControlsAreThereOnlyWhenAskedFor()
     {
-        using Driver shipped = Open("2026-03-02", streak: 1), driver = Open("2026-03-02", streak: 1, settings: new() { TestControls = true });
+        using Driver shipped = Open("2026-03-02", streak: 1);
+        using Driver driver = Open("2026-03-02", streak: 1, settings: new() { TestControls = true });
         Assert.Null(shipped.Stage.FindNode("testControls"));
         driver.TapWhenReady("btn_coins");
         driver.Tap("btn_miss");

@@ -93,7 +93,8 @@ public class StaminaTests
     private static Driver Open(int stamina, GameSettings? settings = null) =>
         Driver.Open(new() { Save = Saves.Reached(1) + Saves.Holding(0, stamina), Settings = settings ?? new() });
 
-    private static int? MinutesWaited(Driver driver) => long.TryParse(driver.Stage.Prefs.GetString(StaminaRegen.StaminaRegenStartKey), out long anchor)
-        ? (int)Math.Round(TimeSpan.FromTicks(driver.Calendar.GetUtcNow().UtcTicks - anchor).TotalMinutes)
-        : null;
+    private static int? MinutesWaited(Driver driver) =>
+        long.TryParse(driver.Stage.Prefs.GetString(StaminaRegen.StaminaRegenStartKey), out long anchor)
+            ? (int)Math.Round(TimeSpan.FromTicks(driver.Calendar.GetUtcNow().UtcTicks - anchor).TotalMinutes)
+            : null;
 }

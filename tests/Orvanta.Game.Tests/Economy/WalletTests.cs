@@ -75,7 +75,8 @@ public class WalletTests
         bare.Wait(3);
         Assert.Equal(453, Saved);
         Assert.False(wallet.HasPendingLevelCoinEffects);
-        Assert.DoesNotContain(bare.Scene.SelfAndDescendants(), node => node is { Name: "flying" or "coin_spend_fly", IsActiveInHierarchy: true });
+        Assert.DoesNotContain(
+            bare.Scene.SelfAndDescendants(), node => node is { Name: "flying" or "coin_spend_fly", IsActiveInHierarchy: true });
     }
 
     [Theory]

@@ -39,6 +39,7 @@ internal static class EconomyScene
         Button coins = Control("btn_coins", "花瓣 +100", -70);
         coins.Clicked += coins.Node.Add(new GetCoinButton()).Gain;
 
-        Button Control(string name, string text, float y) => column.TextButton(name, text, Surface.PlainButton, 0, y, width: 156, height: 60);
+        Button Control(string name, string text, float y) =>
+            column.TextButton(name, text, Surface.PlainButton, 0, y, width: 156, height: 60);
     }
 }

@@ -21,7 +21,8 @@ internal static class RewardVideoScreen
         Node dial = pill.Picture("dial", "ui/buttonRound", -108, 0, 76).Node;
         Image ring = dial.Picture("ring", "ui/ring", 0, 0, 62).Tinted(Palette.Cinnabar);
         ring.Fill = ImageFill.Clockwise;
-        RewardVideoPlayer player = screen.Add(new RewardVideoPlayer { Film = film, Countdown = dial.Text("seconds", "", 34), TimeRing = ring });
+        Label seconds = dial.Text("seconds", "", 34);
+        RewardVideoPlayer player = screen.Add(new RewardVideoPlayer { Film = film, Countdown = seconds, TimeRing = ring });
         screen.IconButton("close", "close", 300, 584, player.Close);
     }
 
@@ -30,8 +31,8 @@ internal static class RewardVideoScreen
         Node landscape = film.Backdrop("landscape", "video").Node;
         Node fan = film.Child("fan", 0, -130);
         fan.Picture("paper", "ui/disc", 0, 0, 456).Color = Palette.Paper.WithAlpha(0.96f);
-        Image[] tiers = [.. Enumerable.Range(1, 8).Select(tier =>
-            fan.Child($"tier_{tier}", 0, 0, 470, 470).Add(new Image { Sprite = film.Stage.Assets.Sprite($"flowers/{PeachChapter}/{tier}") }))];
+        Image[] tiers = [.. Enumerable.Range(1, 8).Select(tier => fan.Child($"tier_{tier}", 0, 0, 470, 470)
+            .Add(new Image { Sprite = film.Stage.Assets.Sprite($"flowers/{PeachChapter}/{tier}") }))];
 
         Node strip = film.Sheet("verse", Surface.Card, 0, -490, 650, 130).Node;
         strip.Text("source", "宋 · 朱熹《春日》", 24, 0, -34).Color = Palette.PaleInk;

@@ -72,7 +72,8 @@ public sealed class AdFeedbackUI : Component
 
         Node toastRoot = canvas.AddChild("AdToastRoot", active: false);
         toastRoot.Size = new(720, 160);
-        Node toastBg = Panel(toastRoot, "ToastBg", toastRoot.Size, new(0.05f, 0.05f, 0.05f, 0.88f), Stage.Assets.Sprite("art/ui/cardWhite"));
+        Sprite? card = Stage.Assets.Sprite("art/ui/cardWhite");
+        Node toastBg = Panel(toastRoot, "ToastBg", toastRoot.Size, new(0.05f, 0.05f, 0.05f, 0.88f), card);
         return new(loadingRoot, Text(box, "LoadingText", 34), toastRoot, Text(toastBg, "ToastText", 56));
     }
 

@@ -1,6 +1,6 @@
 namespace Orvanta.Ad;
 
-/// <summary>Stands for the device towards the advertising SDK. It is drawn once for an installation and says nothing about the machine.</summary>
+/// <summary>Names the installation to the advertising SDK. It is random, and says nothing about the machine.</summary>
 public static class DeviceIdentifier
 {
     public const string PrefsKey = "DeviceIdentifier";

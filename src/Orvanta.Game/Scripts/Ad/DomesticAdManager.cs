@@ -33,7 +33,8 @@ public sealed class DomesticAdManager(
         {
             string name = appName.Length > 0 ? appName : stage.Application.ProductName;
             sdk.Init(new AdSdkConfig(
-                appId, name, useMediation, AllowNotifications: true, MultiProcess: false, ThemeStatus: 0, debug, DirectDownloadNetworks: [4, 6]));
+                appId, name, useMediation,
+                AllowNotifications: true, MultiProcess: false, ThemeStatus: 0, debug, DirectDownloadNetworks: [4, 6]));
             sdk.Start((success, message) => Post(() => OnStarted(success, message)));
         }
         catch (Exception exception)
@@ -95,7 +96,8 @@ public sealed class DomesticAdManager(
         try
         {
             AdSlot slot = new(
-                rewardCodeId, SupportsDeepLink: true, Vertical: true, DeviceIdentifier.Of(stage), "reward", RewardAmount: 1, MediaExtra: "{}");
+                rewardCodeId, SupportsDeepLink: true, Vertical: true, DeviceIdentifier.Of(stage),
+                RewardName: "reward", RewardAmount: 1, MediaExtra: "{}");
             sdk.CreateAdLoader().LoadRewardVideoAd(slot, new RewardLoadListener(this));
             Info("已请求 LoadRewardVideoAd");
             return true;

@@ -11,7 +11,7 @@ public enum FlightEnd
     CutShort,
 }
 
-/// <summary>One icon at a time between a counter and a button, on real time. However a flight ends, its owner is told exactly once.</summary>
+/// <summary>One icon at a time between a counter and a button, on real time. However a flight ends, its owner is told once.</summary>
 public sealed class IconFlight
 {
     private const float PopDuration = 0.12f;

@@ -9,7 +9,8 @@ public sealed class OfflineAdSdk(Stage stage)
 
     public bool IsReady => ready;
 
-    public void Init(AdSdkConfig configuration) => hooks.Attempt(AdStep.Init, fault => config = fault == AdFault.None ? configuration : null);
+    public void Init(AdSdkConfig configuration) =>
+        hooks.Attempt(AdStep.Init, fault => config = fault == AdFault.None ? configuration : null);
 
     /// <param name="onComplete">Gets whether the start succeeded, and a message, on the SDK's thread.</param>
     public void Start(Action<bool, string> onComplete) => hooks.Attempt(AdStep.Start, fault => hooks.Runner(() =>

@@ -23,7 +23,8 @@ internal static class CheckInView
     }
 
     /// <summary>Where that day's coins fly from.</summary>
-    public static Node? RewardSource(Node panel, int day) => Slot(panel, day) is { } slot ? slot.Find("pic") ?? slot : panel.Find(SignButton);
+    public static Node? RewardSource(Node panel, int day) =>
+        Slot(panel, day) is { } slot ? slot.Find("pic") ?? slot : panel.Find(SignButton);
 
     private static Node? Slot(Node panel, int day) => panel.Find($"bg/days/day_{day + 1}");
 

@@ -107,8 +107,8 @@ public sealed class CoinManager : Component
 
     public void CloseGetCoin() => GetCoinPanel?.Close();
 
-    public void RequestGetCoinAdReward(Node? sourceButton) =>
-        AdManager.Instance(Stage).ShowRewardVideo(() => GainTotalCoinsWithAmount(sourceButton, GetCoinPanelAmount), null, sourceButton, "GetCoin");
+    public void RequestGetCoinAdReward(Node? sourceButton) => AdManager.Instance(Stage).ShowRewardVideo(
+        () => GainTotalCoinsWithAmount(sourceButton, GetCoinPanelAmount), null, sourceButton, "GetCoin");
 
     public void GainTotalCoinsFromButton(Node? sourceButton) => RequestGetCoinAdReward(sourceButton);
 

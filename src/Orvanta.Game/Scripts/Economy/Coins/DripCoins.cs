@@ -53,7 +53,8 @@ internal sealed class DripCoins(CoinManager wallet)
             coin = prefab.Instantiate(wallet.Stage.Scenes.Current);
             coin.WorldPosition = position;
             Vector3 scale = coin.LocalScale;
-            yield return Tween.Over(CoinSpawnPopDuration, Ease.SmoothStep, t => coin.LocalScale = scale * float.Lerp(CoinSpawnStartScale, 1, t));
+            yield return Tween.Over(
+                CoinSpawnPopDuration, Ease.SmoothStep, t => coin.LocalScale = scale * float.Lerp(CoinSpawnStartScale, 1, t));
             flying = true;
             coin.GetOrAdd<CoinFlyPickup>().Play(position, counter.WorldPosition, OnArrived, OnCutShort);
         }

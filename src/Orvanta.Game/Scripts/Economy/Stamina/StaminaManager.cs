@@ -75,7 +75,7 @@ public sealed class StaminaManager : Component
         if (CurrentStamina >= MaxStamina) Regen.DeleteAnchor();
     }
 
-    /// <summary>Flies one point to the button and spends it there. Exactly one of the actions runs; a flight cut short spends nothing.</summary>
+    /// <summary>Flies a point to the button and spends it. Exactly one of the actions runs; a flight cut short spends nothing.</summary>
     public void PlaySpendFlyTo(Node? targetButton, Action onArrived, Component? coroutineHost, Action? onFailed) =>
         Fly(coroutineHost, FlySpawnPoint, targetButton, end => (end == FlightEnd.Landed && TrySpend(1) ? onArrived : onFailed)?.Invoke());
 
@@ -89,8 +89,8 @@ public sealed class StaminaManager : Component
 
     public void CloseGetTiLi() => GetTiLiPanel?.Close();
 
-    public void GainTenStaminaFromButton(Node? sourceButton) =>
-        AdManager.Instance(Stage).ShowRewardVideo(() => Fly(null, sourceButton, FlySpawnPoint, PayVideoReward), null, sourceButton, "GetStamina");
+    public void GainTenStaminaFromButton(Node? sourceButton) => AdManager.Instance(Stage).ShowRewardVideo(
+        () => Fly(null, sourceButton, FlySpawnPoint, PayVideoReward), null, sourceButton, "GetStamina");
 
     public void AddTenStamina() => GainTenStaminaFromButton(null);
 
@@ -135,6 +135,8 @@ public sealed class StaminaManager : Component
     private void Fly(Component? preferredHost, Node? from, Node? to, Action<FlightEnd> onEnd)
     {
         Component host = preferredHost is { IsActiveAndEnabled: true } ? preferredHost : Stage.FindActive<GameControl>() ?? (Component)this;
-        flight.Start(host, from, to, () => StaminaFlyPrefab?.Instantiate(PopupParent ?? Node), StaminaFlyPickup.DefaultEndScaleMultiplier, onEnd);
+        flight.Start(host, from, to, MakeIcon, StaminaFlyPickup.DefaultEndScaleMultiplier, onEnd);
     }
+
+    private Node? MakeIcon() => StaminaFlyPrefab?.Instantiate(PopupParent ?? Node);
 }

@@ -18,7 +18,8 @@ public sealed class StaminaRegen(Prefs prefs, TimeProvider calendar)
             return stamina;
         }
         long now = Now, interval = (long)((double)intervalMinutes * TimeSpan.TicksPerMinute);
-        if (!long.TryParse(prefs.GetString(StaminaRegenStartKey), CultureInfo.InvariantCulture, out long anchor) || anchor <= 0) anchor = now;
+        if (!long.TryParse(prefs.GetString(StaminaRegenStartKey), CultureInfo.InvariantCulture, out long anchor) || anchor <= 0)
+            anchor = now;
         long due = interval < 1 ? 0 : Math.Max(0, now - anchor) / interval;
         if (due >= cap - stamina)
         {
