@@ -6,7 +6,8 @@ public class LevelFlowTests
     [Fact]
     public void NextLeadsOnUnlocksAgainAndIsNotOfferedWhereItWouldRefuse()
     {
-        using Driver driver = Driver.Open(Saves.InLevel(0));
+        using Driver driver = Driver.Open();
+        driver.EnterLevel(0);
         driver.Play();
         driver.PassCatch();
         driver.Tap("next_btn");
@@ -28,15 +29,14 @@ public class LevelFlowTests
     [Fact]
     public void AShopLeftEarlyStartsOneLiveRunOnARestoredScreen()
     {
-        using Driver driver = Driver.Open(Saves.InLevel(3));
-        driver.Wait(1);
-        driver.Game.BeginGameplayAfterBuyDj();
+        using Driver driver = Driver.Open(new() { Save = Saves.Reached(3) });
+        driver.EnterLevel(3);
         driver.Play();
         driver.PassCatch();
         driver.Tap("next_btn");
         driver.Until(() => driver.Game.Shop.IsOpen, "the shop");
         driver.Wait(0.6);
-        driver.Game.BeginGameplayAfterBuyDj();
+        driver.Tap("startGameBTN");
         driver.Until(() => driver.Get<MetronomeManager>().IsRunning, "the first beat");
         Assert.False(driver.Game.IsGameEnded);
         Assert.True(driver.IsShown("redRect"));
@@ -73,9 +73,8 @@ public class LevelFlowTests
     [InlineData("finishing", "leave")]
     public void ARunThatWasGivenUpNeitherRestartsNorFinishes(string moment, string way)
     {
-        using Driver driver = Driver.Open(Saves.InLevel(moment == "failing" ? 3 : 0));
-        driver.Wait(1);
-        driver.Game.BeginGameplayAfterBuyDj();
+        using Driver driver = Driver.Open(new() { Save = Saves.Reached(4) });
+        driver.EnterLevel(moment == "failing" ? 4 : 0);
         if (moment == "failing") driver.TapWrong();
         else driver.PlayUntil(() => !driver.Get<PoemDisplay>().HasRemainingUnrevealedCharacters());
         driver.Tap("pause_btn");

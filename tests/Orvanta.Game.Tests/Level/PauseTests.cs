@@ -18,7 +18,7 @@ public class PauseTests
         Assert.True(driver.CanPress("back_mian_ui"));
         Assert.Equal((GamePhase.Paused, false), (driver.Phase, AnythingRuns()));
 
-        driver.Tap("settingsUI/bg/close");
+        driver.Tap("close");
         driver.Until(GamePhase.Playing);
         driver.Wait(0.3);
         Assert.False(AnythingRuns());

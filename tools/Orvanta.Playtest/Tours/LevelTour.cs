@@ -33,16 +33,16 @@ public static class LevelTour
 
     private static void IntoTheNight(Album album)
     {
-        using Driver driver = album.Open(Saves.InLevel(0));
-        driver.Play();
-        driver.PassCatch();
-        driver.TapWhenReady("next_btn");
-        driver.Wait(4);
+        using Driver driver = album.Open(new() { Save = Saves.Reached(11) });
+        driver.EnterLevel(11);
+        driver.Wait(1.5);
         album.Shot(driver, "dusk");
         driver.TapWrong();
         driver.Wait(1.5);
         album.Shot(driver, "failure");
 
+        driver.Wait(2.5);
+        driver.Tap("startGameBTN");
         driver.PlayUntil(() => driver.Game.Water.CurrentLevelWaterDropProgress > 0.7f);
         driver.Wait(0.8);
         album.Shot(driver, "night");

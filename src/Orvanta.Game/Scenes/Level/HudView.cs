@@ -26,7 +26,7 @@ internal static class HudView
 
     /// <summary>A long title shrinks, to keep clear of the bamboo and the sun.</summary>
     public static Label Title(Node parent, GameControl game) =>
-        parent.Child("title", 0, TitleY, 420, 60).Add(new Label { FontSize = 44, ShrinkToFit = true }).Inked(game);
+        parent.Child("title", 0, TitleY, 420, 60).Add(new Label { FontSize = 44, Bold = true, ShrinkToFit = true }).Inked(game);
 
     private static void AddLevelSeal(GameControl game, Node hud)
     {
