@@ -10,7 +10,7 @@ public static class Wayfinding
     // In order of preference: the first that can be pressed is the next step.
     private static readonly string[] TowardMenu =
     [
-        "startButton", "start_1/close", "back_mian_ui", "close", "sign_btn", "pauseUI/settings_btn", "get_btn", "continue_btn",
+        "startButton", "start_1/close", "back_mian_ui", "close", "sign_btn", "pauseUI/bg/settings_btn", "get_btn", "continue_btn",
         "go_to_Level_btn", "levelUI/back_btn", .. IntoPlay, "pause_btn",
     ];
 
@@ -37,8 +37,12 @@ public static class Wayfinding
     public static void EnterLevel(this Driver driver, int levelIndex)
     {
         driver.ChooseLevel(levelIndex);
-        driver.Keep("the beat clock", () => driver.Get<MetronomeManager>().IsRunning, () => driver.TapFirst(IntoPlay));
+        driver.StartPlay();
     }
+
+    /// <summary>Passes the shop and the tutorials, buying nothing.</summary>
+    public static void StartPlay(this Driver driver) =>
+        driver.Keep("the beat clock", () => driver.Get<MetronomeManager>().IsRunning, () => driver.TapFirst(IntoPlay));
 
     /// <summary>Goes as far as the play screen, where the shop or a tutorial may be waiting.</summary>
     public static void ChooseLevel(this Driver driver, int levelIndex)

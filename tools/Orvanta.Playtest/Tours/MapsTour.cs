@@ -55,9 +55,9 @@ public static class MapsTour
         ShotAfter(album, driver, 1, "shop");
         driver.Tap("buy_bullet");
         ShotAfter(album, driver, 2, "shop-bought");
-        driver.Tap("startGameBTN");
+        driver.StartPlay();
         driver.TapWhenReady("pause_btn");
-        driver.TapWhenReady("pauseUI/settings_btn");
+        driver.TapWhenReady("pauseUI/bg/settings_btn");
         ShotAfter(album, driver, 0.5, "settings-in-play");
     }
 

@@ -28,27 +28,28 @@ internal static class BeanPanel
 
     private static void BuildSlot(Node slot)
     {
-        const float left = -76, right = 44;
-        slot.Size = new(272, 204);
+        const float top = 40, foot = -58;
+        slot.Size = new(320, 204);
         slot.Add(new Image { Sprite = slot.Art($"ui/{Surface.TintableCard.Art}"), Border = Surface.TintableCard.Border });
+        slot.Sheet("leaf", Surface.Card, 0, top - 3, 308, 118);
 
-        Node dish = slot.Picture("icon_bg", "ui/buttonRound", left, 42, 84).Node;
-        dish.Child("icon", 0, 0, 76, 76).Add(new Image());
-        dish.Picture("lock", "icons/lock", 0, 0, 34).Color = Palette.Paper;
-        slot.Text("name", "", 30, right, 64).Color = Palette.Paper;
+        Node dish = slot.Picture("icon_bg", "ui/fan", -94, top - 3, 96).Node;
+        dish.Child("icon", 0, 0, 84, 84).Add(new Image());
+        dish.Picture("lock", "icons/lock", 0, 0, 30).Color = Palette.Paper;
+        slot.Text("name", "", 32, 20, top + 16);
         for (int i = 0; i < BeanUpgradeProgress.MaxStars; i++)
         {
-            Image socket = slot.Picture($"star_{i}", "icons/star", right + 36 * (i - 1), 28, 32).Tinted(Color.Black.WithAlpha(0.35f));
+            Image socket = slot.Picture($"star_{i}", "icons/star", 20 + 36 * (i - 1), top - 26, 32).Tinted(Palette.Ink.WithAlpha(0.18f));
             socket.Node.Picture("label", "icons/star", 0, 0, 32).Color = Palette.Gold;
         }
+        slot.Picture("using_badge", "ui/sealGold", 114, top - 3, 46, 76).Node.Text("text", "在用", 24).Upright();
 
-        slot.Picture("damage_bg", "ui/brushStroke", right + 4, -9, 172, 44).Color = Color.Black.WithAlpha(0.88f);
-        slot.Text("damage", "", 22, right, -9);
-        Node upgrade = slot.Sheet("upgrade_btn", Surface.MainButton, right, -60, 156, 60).Node;
+        slot.Sheet("damage_bg", Surface.TintableCard, -62, foot, 172, 52).Color = Color.Black.WithAlpha(0.88f);
+        slot.Text("damage", "", 22, -62, foot);
+        Node upgrade = slot.Sheet("upgrade_btn", Surface.MainButton, 88, foot, 124, 64).Node;
         upgrade.AsButton();
-        upgrade.Picture("petal", "icons/petal", -38, 0, 34);
-        upgrade.Text("cost", "", 28, 18, 0).Color = Palette.Paper;
-        slot.Picture("using_badge", "ui/sealGold", left - 4, -50, 66).Node.Text("text", "在用", 24);
+        upgrade.Picture("petal", "icons/petal", -30, 0, 30);
+        upgrade.Text("cost", "", 26, 14, 0).Color = Palette.Paper;
     }
 
     private static void BuildTip(Node tip)

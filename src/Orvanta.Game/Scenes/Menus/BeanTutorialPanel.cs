@@ -18,7 +18,7 @@ internal static class BeanTutorialPanel
         load.Picture("block", "play/block", -36, 0).Node.Text("character", "月", 56);
         for (int i = 0; i < 3; i++) load.Picture("bean", "beans/0", 48 + i % 2 * 26, 32 - 32 * i, 46);
 
-        Node fire = Step(sheet, -145, "两句之间会滚来豆荚，点中它，竹枪便开火。");
+        Node fire = Step(sheet, -150, "两句之间会滚来豆荚，点中它，竹枪便开火。");
         fire.Picture("pod", "play/pickup", -20, 36);
         fire.Picture("shooter", "creatures/shooter", -14, -36, 150);
         fire.Picture("bean", "beans/golden", 78, -36, 44);

@@ -4,8 +4,8 @@ namespace Orvanta.Scenes;
 internal static class ChapterList
 {
     private const float ViewHeight = 1280;
-    private const float FlowerSize = 262;
-    private const float FlowerFoot = -78;
+    private const float FlowerSize = 250;
+    private const float FlowerFoot = -82;
 
     private static readonly string[] FlowerNames =
     [
@@ -51,7 +51,7 @@ internal static class ChapterList
             Background = new BackgroundBands
             {
                 Bg = backdrop,
-                BgColors = [Color.White, Color.Hex(0xeefbec), Color.Hex(0xfff0dc), Color.Hex(0xe6efff)],
+                BgColors = [Color.White, Color.Hex(0xf0fcf2), Color.Hex(0xfff6ea), Color.Hex(0xe6efff)],
                 BgColorSpacing = 1560,
                 BgColorFadeDuration = 0.8f,
             },
@@ -62,18 +62,12 @@ internal static class ChapterList
     {
         chapter.Size = new(240, 240);
         chapter.AsButton();
-        chapter.Add(new TopEdgeFade { Depth = (130, 250) });
+        chapter.Add(new TopEdgeFade { Depth = (150, 270) });
         chapter.Picture("fan", "ui/fan", 0, 0, 236);
-        chapter.Picture("plot", "ui/plot", 0, FlowerFoot, 130);
+        chapter.Child("promise").RootedFlower(FlowerFoot, FlowerSize * 0.8f).Alpha = 0.3f;
         chapter.Child("Image").RootedFlower(FlowerFoot, FlowerSize);
-
-        Node locked = chapter.Child("locked");
-        locked.RootedFlower(FlowerFoot, FlowerSize * 0.74f).Color = new(0.42f, 0.56f, 0.52f, 0.34f);
-        locked.Picture("lock", "icons/lock", 0, FlowerFoot + 14, 42).Color = Palette.Paper;
-
-        Node number = chapter.Sheet("number", Surface.Pill, 0, -126, 132, 52).Node;
-        number.UniformScale = 0.82f;
-        number.Text("text", "", 34);
+        chapter.Picture("lock", "icons/lock", 0, FlowerFoot + 20, 44).Color = Palette.PaleInk;
+        chapter.Sheet("number", Surface.Card, 0, -122, 166, 48).Node.Text("text", "", 28);
 
         // The slip fills with water as the chapter does.
         Node slip = chapter.Sheet("name", Surface.Card, 0, 0, 80, 200).Node;

@@ -7,11 +7,11 @@ internal static class LevelMapScreen
 
     private static readonly Vector2[] Plots =
     [
-        new(-205, -462), new(15, -420), new(-222, -215), new(0, -178), new(-212, 32), new(10, 66), new(-110, 278),
+        new(-218, -462), new(15, -420), new(-222, -215), new(0, -178), new(-212, 32), new(10, 66), new(-110, 278),
         new(238, -455), new(226, -212), new(236, 36),
     ];
 
-    private static readonly Vector2[] Gifts = [new(122, -330), new(-108, 108), new(122, 160)];
+    private static readonly Vector2[] Gifts = [new(132, -338), new(-316, 150), new(128, 160)];
 
     public static void Build(SceneFrame frame)
     {
@@ -54,11 +54,14 @@ internal static class LevelMapScreen
     private static void AddSlot(Node container, int number, Vector2 place)
     {
         Node slot = container.Child($"{number}", place.X, place.Y);
+        slot.Picture("glow", "play/charGlow", 0, Soil + 34, 210).Alpha = 0.65f;
         slot.Picture("plot", "ui/plot", 0, Soil, 160);
+        slot.Child("promise").RootedFlower(Soil, 140).Alpha = 0.26f;
         if (number < LevelSelectUI.HiddenSlotMin) slot.Picture("lock", "icons/lock", 0, Soil + 6, 34).Color = Palette.Paper.WithAlpha(0.85f);
-        else slot.IconButton("hide_BTN", "lock", 0, Soil + 30, size: 80);
+        else slot.IconButton("hide_BTN", "lock", 0, Soil + 18, size: 68);
 
         Node stone = slot.Picture("number", "ui/buttonRound", -72, Soil + 4, 46).Node;
+        stone.Order = Layers.LevelMap + 1;
         stone.Picture("waiting", "ui/seal", 0, 0, 50);
         stone.Text("text", $"{"一二三四五六七八九十"[number - 1]}", 26);
 

@@ -4,7 +4,7 @@ namespace Orvanta;
 public sealed class ChapterButton
 {
     private const float NameObjOffsetX = 160;
-    private const int PromisedTier = 7;
+    private const int SproutTier = 2;
 
     private static readonly Color Uncaught = new(0.42f, 0.46f, 0.44f, 0.4f);
 
@@ -19,9 +19,9 @@ public sealed class ChapterButton
         node.UniformScale = scale = layout.MinScale;
         Button.Interactable = Button.ShowsState = Flower.Active = NameBlock.Active = open;
         NameBlock.X = NameObjOffsetX * TowardCentre;
-        node.Find<Label>("number/text")?.Text = ChineseNumber(index + 1);
-        node.Find("locked")?.Active = !open;
-        if (!open) node.Find<Image>("locked/f")?.Sprite = MapFlower.GetFlowerSprite(node.Stage.Assets, index + 1, PromisedTier);
+        node.Find<Label>("number/text")?.Text = $"第{ChineseNumber(index + 1)}章";
+        node.Find("lock")?.Active = !open;
+        node.ShowPromise(index + 1, !open);
     }
 
     public Node Node { get; }
@@ -41,7 +41,7 @@ public sealed class ChapterButton
         foreach (Button button in Node.GetAllInChildren<Button>()) button.SetListener(onClick);
     }
 
-    public void ShowFlower(string name, int tier, float waterProgress)
+    public void ShowProgress(string name, int tier, float waterProgress)
     {
         float progress = Maths.Clamp01(waterProgress);
         NameBlock.Find<Label>("name_T")?.Text = name;
@@ -50,8 +50,9 @@ public sealed class ChapterButton
         Flower.UniformScale = FlowerRestScale = MapFlower.RestScale(tier);
 
         int flowerId = Index + 1;
-        if (MapFlower.GetFlowerSprite(Node.Stage.Assets, flowerId, tier) is { } sprite) Flower.Get<Image>()!.Sprite = sprite;
-        else Node.Stage.Log.Warning($"[MainChapterSelectUI] 章{flowerId} 花档{tier} 图未找到: flowers/{flowerId}/{tier}");
+        Node.ShowPromise(flowerId, tier <= SproutTier);
+        if (!Flower.Get<Image>()!.ShowFlower(flowerId, tier))
+            Node.Stage.Log.Warning($"[MainChapterSelectUI] 章{flowerId} 花档{tier} 图未找到: flowers/{flowerId}/{tier}");
     }
 
     public void SpawnButterflyUiBeside(Template template, Vector2 offset)

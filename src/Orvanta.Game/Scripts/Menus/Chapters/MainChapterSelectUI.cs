@@ -97,7 +97,8 @@ public sealed class MainChapterSelectUI : Component
         ChapterButton chapter = new(ButtonTemplate.Instantiate(ButtonContainer), index, Layout, open);
         if (!open) return chapter;
         chapter.SetListener(() => OnChapterButtonClicked(index));
-        chapter.ShowFlower(GetFlowerName(index), Progress?.GetChapterFlowerTier(index) ?? 1, Progress?.GetChapterWaterDropProgress(index) ?? 0);
+        int tier = Progress?.GetChapterFlowerTier(index) ?? 1;
+        chapter.ShowProgress(GetFlowerName(index), tier, Progress?.GetChapterWaterDropProgress(index) ?? 0);
         if (BadgeTemplate is not null) chapter.SpawnButterflyUiBeside(BadgeTemplate, ButterflyBesideFlowerAnchoredPosition);
         return chapter;
     }

@@ -76,9 +76,7 @@ public sealed class LevelButton : Component
     {
         displayedTier = tier;
         ApplyLevelFlowerGradeLabel(tier);
-        if (MapFlower.GetFlowerSprite(Stage.Assets, flowerId, tier) is not { } sprite) return false;
-        Flower.Sprite = sprite;
-        return true;
+        return Flower.ShowFlower(flowerId, tier);
     }
 
     private void ApplyLevelFlowerGradeLabel(int tier)

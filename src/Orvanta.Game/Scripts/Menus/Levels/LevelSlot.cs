@@ -15,6 +15,8 @@ public sealed class LevelSlot(Node node, int levelIndex)
     public void Show(bool unlocked, bool completed, string title)
     {
         node.Find(IsHidden ? "hide_BTN" : "lock")?.Active = !unlocked;
+        node.ShowPromise(levelIndex / LevelSelectUI.SlotsPerChapter + 1, !unlocked);
+        node.Find("glow")?.Active = unlocked && !completed;
         node.Find("number/waiting")?.Active = unlocked && !completed;
         node.Find<Label>("number/text")?.Color = unlocked && !completed ? Palette.Paper : Palette.Ink;
         if (node.Find("name") is not { } name || name.GetInChildren<Label>() is not { } text) return;

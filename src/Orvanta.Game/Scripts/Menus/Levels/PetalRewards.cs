@@ -25,6 +25,12 @@ public sealed class PetalRewards : Component
             (PetalRewardButtons[i].Node.Active, PetalRewardButtons[i].Interactable) = (!IsClaimed(i), IsEarned(i));
     }
 
+    public void ClaimPetalReward1() => ClaimPetalReward(0);
+
+    public void ClaimPetalReward2() => ClaimPetalReward(1);
+
+    public void ClaimPetalReward3() => ClaimPetalReward(2);
+
     public void ClaimPetalReward(int reward)
     {
         if (reward < 0 || reward >= PetalRewardButtons.Count || !IsEarned(reward) || IsClaimed(reward)) return;
