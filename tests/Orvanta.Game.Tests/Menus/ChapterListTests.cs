@@ -54,7 +54,7 @@ public class ChapterListTests
         Assert.True(driver.IsShown("chapter_7/Image/f"));
         Assert.DoesNotContain(Landing, driver.Sounds);
         // The list returns to the chapter that was left, not to the newest.
-        Assert.InRange(driver.Nodes("chapter_6").Single().WorldPosition.Y, 1.7f, 1.9f);
+        Assert.InRange(driver.Nodes("chapter_6").Single().WorldPosition.Y, 0.95f, 1.05f);
     }
 
     [Theory]

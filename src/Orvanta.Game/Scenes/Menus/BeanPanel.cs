@@ -44,9 +44,10 @@ internal static class BeanPanel
         }
         slot.Picture("using_badge", "ui/sealGold", 114, top - 3, 46, 76).Node.Text("text", "在用", 24).Upright();
 
-        slot.Sheet("damage_bg", Surface.TintableCard, -62, foot, 172, 52).Color = Color.Black.WithAlpha(0.88f);
-        slot.Text("damage", "", 22, -62, foot);
-        Node upgrade = slot.Sheet("upgrade_btn", Surface.MainButton, 88, foot, 124, 64).Node;
+        // The button is on the left, where it shows while the bean before is in the middle.
+        slot.Sheet("damage_bg", Surface.TintableCard, 62, foot, 172, 52).Color = Color.Black.WithAlpha(0.88f);
+        slot.Text("damage", "", 22, 62, foot);
+        Node upgrade = slot.Sheet("upgrade_btn", Surface.MainButton, -88, foot, 124, 64).Node;
         upgrade.AsButton();
         upgrade.Picture("petal", "icons/petal", -30, 0, 30);
         upgrade.Text("cost", "", 26, 14, 0).Color = Palette.Paper;

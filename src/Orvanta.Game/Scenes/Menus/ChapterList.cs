@@ -13,7 +13,7 @@ internal static class ChapterList
         "蔷薇", "石榴", "萱草", "荷花", "牵牛", "桔梗", "桂花", "木芙蓉", "菊花", "山茶", "水仙", "梅花",
     ];
 
-    // The paddings let the first and the last chapter reach the focus line.
+    // The paddings let the last chapter reach the focus line.
     private static readonly ChapterLayout Layout = new()
     {
         VerticalSpacing = 262,
@@ -24,10 +24,11 @@ internal static class ChapterList
         MinScale = 0.8f,
         MaxScale = 1.15f,
         ScaleFalloff = 330,
+        ScaleFocusViewportY = 0.6f,
         ScrollContainerOffsetY = 0,
-        ScrollFirstSlotDownFromTop = 410,
-        ScrollContentPaddingTop = 272,
-        ScrollContentPaddingBottom = 732,
+        ScrollFirstSlotDownFromTop = 470,
+        ScrollContentPaddingTop = 332,
+        ScrollContentPaddingBottom = 630,
         ScrollContentExtraHeight = 0,
     };
 
@@ -62,7 +63,7 @@ internal static class ChapterList
     {
         chapter.Size = new(240, 240);
         chapter.AsButton();
-        chapter.Add(new TopEdgeFade { Depth = (150, 270) });
+        chapter.Add(new TopEdgeFade { Depth = (130, 240) });
         chapter.Picture("fan", "ui/fan", 0, 0, 236);
         chapter.Child("promise").RootedFlower(FlowerFoot, FlowerSize * 0.8f).Alpha = 0.3f;
         chapter.Child("Image").RootedFlower(FlowerFoot, FlowerSize);

@@ -93,7 +93,7 @@ internal static class LevelMapScreen
         gift.Picture("dish", "ui/buttonRound", 0, 6, 62);
         gift.Picture("rim", "ui/avatarFrame", 0, 6, 66);
         gift.Picture("petal", "icons/petal", 0, 8, 42);
-        gift.Text("amount", $"+{PetalRewards.PetalRewardAmount}", 25, 0, -34).WithHalo(Palette.Paper).Color = Palette.Rouge;
+        gift.Sheet("tag", Surface.Card, 0, -34, 66, 32).Node.Text("amount", $"+{PetalRewards.PetalRewardAmount}", 24).Color = Palette.Rouge;
         return gift.AsButton();
     }
 
