@@ -71,7 +71,7 @@ internal static class ChapterList
         chapter.Sheet("number", Surface.Card, 0, -122, 166, 48).Node.Text("text", "", 28);
 
         // The slip fills with water as the chapter does.
-        Node slip = chapter.Sheet("name", Surface.Card, 0, 0, 80, 200).Node;
+        Node slip = chapter.Sheet("name", Surface.Card, 0, -16, 80, 200).Node;
         slip.AsButton();
         Image water = slip.Sheet("per_show", Surface.TintableCard, 0, 0, 72, 192).Tinted(Palette.Azurite.WithAlpha(0.3f));
         water.Fill = ImageFill.BottomToTop;

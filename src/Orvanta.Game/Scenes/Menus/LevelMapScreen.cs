@@ -57,7 +57,7 @@ internal static class LevelMapScreen
         slot.Picture("glow", "play/charGlow", 0, Soil + 34, 210).Alpha = 0.65f;
         slot.Picture("plot", "ui/plot", 0, Soil, 160);
         slot.Child("promise").RootedFlower(Soil, 140).Alpha = 0.26f;
-        if (number < LevelSelectUI.HiddenSlotMin) slot.Picture("lock", "icons/lock", 0, Soil + 6, 34).Color = Palette.Paper.WithAlpha(0.85f);
+        if (number < LevelSelectUI.HiddenSlotMin) slot.Picture("lock", "icons/lock", 0, Soil + 6, 34).Color = Palette.Paper;
         else slot.IconButton("hide_BTN", "lock", 0, Soil + 18, size: 68);
 
         Node stone = slot.Picture("number", "ui/buttonRound", -72, Soil + 4, 46).Node;

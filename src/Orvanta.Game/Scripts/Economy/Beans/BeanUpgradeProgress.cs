@@ -1,6 +1,6 @@
 namespace Orvanta;
 
-/// <summary>The shooter's seven beans: which are unlocked, their stars, their damage and their prices. Paying is the caller's business.</summary>
+/// <summary>The shooter's seven beans: which are unlocked, their stars, their damage and their prices. The caller pays.</summary>
 public static class BeanUpgradeProgress
 {
     public const int BeanCount = 7;
@@ -18,7 +18,8 @@ public static class BeanUpgradeProgress
 
     public static int GetUnlockedMaxIndex(Prefs prefs) => Math.Clamp(prefs.GetInt(UnlockedMaxKey), 0, BeanCount - 1);
 
-    public static int GetStars(Prefs prefs, int bean) => bean is >= 0 and < BeanCount ? Math.Clamp(prefs.GetInt(StarKeys[bean]), 0, MaxStars) : 0;
+    public static int GetStars(Prefs prefs, int bean) =>
+        bean is >= 0 and < BeanCount ? Math.Clamp(prefs.GetInt(StarKeys[bean]), 0, MaxStars) : 0;
 
     public static bool IsUnlocked(Prefs prefs, int bean) => bean >= 0 && bean <= GetUnlockedMaxIndex(prefs);
 

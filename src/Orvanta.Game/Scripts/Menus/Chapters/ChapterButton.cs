@@ -1,6 +1,6 @@
 namespace Orvanta;
 
-/// <summary>One chapter in the list: its flower, name, water and butterfly once it is open, and a pale promise of the flower before.</summary>
+/// <summary>One chapter in the list: its flower, name, water and butterfly once it is open, and a pale promise before.</summary>
 public sealed class ChapterButton
 {
     private const float NameObjOffsetX = 160;
