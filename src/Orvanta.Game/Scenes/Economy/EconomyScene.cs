@@ -31,15 +31,15 @@ internal static class EconomyScene
 
     private static void AddTestControls(Node menu)
     {
-        Node column = menu.Child("testControls", -275, 60);
-        column.Order = Layers.MainMenu + 5;
-        column.Add(new CheckInDebugTools());
-        Control("btn_miss", "模拟断签", 70);
+        Node row = menu.Child("testControls", 0, 516);
+        row.Order = Layers.MainMenu + 5;
+        row.Add(new CheckInDebugTools());
+        Control("btn_miss", "模拟断签", -164);
         Control("btn_reset", "重置签到", 0);
-        Button coins = Control("btn_coins", "花瓣 +100", -70);
+        Button coins = Control("btn_coins", "花瓣 +100", 164);
         coins.Clicked += coins.Node.Add(new GetCoinButton()).Gain;
 
-        Button Control(string name, string text, float y) =>
-            column.TextButton(name, text, Surface.PlainButton, 0, y, width: 156, height: 60);
+        Button Control(string name, string text, float x) =>
+            row.TextButton(name, text, Surface.PlainButton, x, 0, width: 156, height: 60);
     }
 }
