@@ -1,0 +1,114 @@
+namespace Orvanta;
+
+/// <summary>The water won back from defeated insects. Their drops line up on the branch, and run off its end when the poem is done.</summary>
+public sealed class ParkedDrops(ChameleonSpawner spawner)
+{
+    public const string DeathFxLightEffName = "light_eff";
+    public const float DeathFxParkingY = 6;
+
+    private const float DeathFxParkingXBase = -35;
+    private const float DeathFxParkingXStep = 5;
+    private const float ChameleonDeathFxParkingXStepMultiplier = 1.5f;
+    private const float DeathFxSlideSpeed = 50;
+    private const float DeathFxDripSlideX = -38;
+    private const float DeathFxDripGravity = 90;
+    private const float DeathFxBreatherDelayStep = 0.1f;
+    private const float DripIntervalSeconds = 0.5f;
+    private const float LongestFallSeconds = 1.2f;
+
+    private readonly List<DeathFxEntry> deathFxEntries = [];
+    private readonly List<Routine> drips = [];
+    private bool levelEndDripsStarted;
+
+    public float TreeFrogDeathFxScale { get; set; } = 2;
+    public float ChameleonDeathFxScale { get; set; } = 4;
+    public AudioClip? DeathFxDripLandClip { get; set; }
+
+    private static ReadOnlySpan<float> DripWaterPercentByTier => [0.01f, 0.02f, 0.03f, 0.05f, 0.03f, 0.05f];
+    private Stage Stage => spawner.Stage;
+
+    public static float GetDeathFxParkingXForTier(int tier) => tier <= 0
+        ? DeathFxParkingXBase
+        : GetDeathFxParkingXForTier(tier - 1) + DeathFxParkingXStep * (IsChameleon(tier) ? ChameleonDeathFxParkingXStepMultiplier : 1);
+
+    /// <summary>Dresses a drop that an insect carries, so that it keeps its size whatever the insect's.</summary>
+    public void ConfigureAttachedDeathFx(Node fx, int tierIndex, float insectUniformScale)
+    {
+        fx.Find(DeathFxLightEffName)?.Active = false;
+        Resize(fx, tierIndex, insectUniformScale);
+    }
+
+    public void RegisterDeathFx(Node fx, int tierIndex)
+    {
+        Resize(fx, tierIndex, 1);
+        fx.GetInChildren<ZenBubbleBreather>()?.StartDelay = Stage.Time.Now + DeathFxBreatherDelayStep * tierIndex;
+        Wait slide = SlideDeathFxLocalX(fx, GetDeathFxParkingXForTier(tierIndex));
+        deathFxEntries.Add(new(fx, tierIndex, spawner.StartRoutine(slide.Then(() => fx.Find(DeathFxLightEffName)?.Active = true))));
+    }
+
+    /// <summary>Drops that are already dripping go too, or they would water the next level's flower.</summary>
+    public void Clear()
+    {
+        levelEndDripsStarted = false;
+        drips.ForEach(drip => drip.Stop());
+        drips.Clear();
+        deathFxEntries.ForEach(entry => entry.Drop.Destroy());
+        deathFxEntries.Clear();
+    }
+
+    public IEnumerator<Wait> DripInto(GameControl game)
+    {
+        if (levelEndDripsStarted || deathFxEntries.Count == 0) yield break;
+        levelEndDripsStarted = true;
+        game.Flower.SyncFlowerWaterDisplayBeforeLevelEndDrips();
+        drips.AddRange(deathFxEntries.OrderBy(entry => entry.TierIndex)
+            .Select((entry, place) => spawner.StartRoutine(Drip(entry, place * DripIntervalSeconds, game))));
+        yield return Wait.Until(() => !drips.Exists(drip => drip.IsRunning));
+    }
+
+    private static bool IsChameleon(int tier) => InsectController.GetVisualKindForTier(tier) == InsectVisualKind.Chameleon;
+
+    private void Resize(Node fx, int tier, float parentScale)
+    {
+        fx.UniformScale = (IsChameleon(tier) ? ChameleonDeathFxScale : TreeFrogDeathFxScale) / MathF.Max(0.001f, parentScale);
+        fx.GetInChildren<ZenBubbleBreather>()?.SyncAnimationBaseFromTransform();
+    }
+
+    private static Wait SlideDeathFxLocalX(Node fx, float targetX)
+    {
+        float from = fx.X;
+        return Tween.Over(MathF.Abs(targetX - from) / DeathFxSlideSpeed, Ease.Linear, t => fx.X = float.Lerp(from, targetX, t));
+    }
+
+    private IEnumerator<Wait> Drip(DeathFxEntry entry, float delay, GameControl game)
+    {
+        Node drop = entry.Drop;
+        if (delay > 0) yield return Wait.Seconds(delay);
+        entry.Parking.Stop();
+        yield return SlideDeathFxLocalX(drop, DeathFxDripSlideX);
+        if (!drop.Exists() || game.Flower.WaterFlat is not { Parent: { } ball } surface)
+        {
+            drop.Destroy();
+            yield break;
+        }
+
+        drop.SetParent(ball, keepWorldPose: true);
+        drop.GetInChildren<ZenBubbleBreather>()?.SyncAnimationBaseFromTransform();
+        for (float landY = surface.Y, speed = 0, elapsed = 0; drop.Y > landY && elapsed < LongestFallSeconds; elapsed += Stage.Time.Delta)
+        {
+            speed += DeathFxDripGravity * Stage.Time.Delta;
+            drop.Y -= speed * Stage.Time.Delta;
+            yield return Wait.NextFrame;
+        }
+        Stage.Audio.PlayOneShot(DeathFxDripLandClip);
+        game.Water.AddLevelWaterProgressPercent(DripWaterPercentByTier[entry.TierIndex]);
+        drop.Destroy();
+        if (Stage.Find<CoinManager>() is { } coins) coins.SpawnCoinsForDeathDrip(entry.VisualKind, game.Flower.GetEffUpWorldPosition(), spawner);
+        else Stage.Log.Warning("[ChameleonSpawner] 未找到 CoinManager，水滴落地无法掉金币。");
+    }
+
+    private readonly record struct DeathFxEntry(Node Drop, int TierIndex, Routine Parking)
+    {
+        public InsectVisualKind VisualKind => InsectController.GetVisualKindForTier(TierIndex);
+    }
+}
