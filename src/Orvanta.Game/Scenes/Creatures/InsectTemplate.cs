@@ -111,7 +111,7 @@ internal static class InsectTemplate
         Node light = drop.Drawing(ParkedDrops.DeathFxLightEffName);
         Image rays = light.Picture("rays", "particles/rays", 0, 0, 36).Tinted(Palette.Gold);
         rays.Node.Add(new Rot { RotationSpeed = 40 });
-        Node water = drop.Drawing("water").Picture("drop", "play/drop", 0, 0, 12).Node;
+        Node water = drop.Drawing("bead").Picture("drop", "play/drop", 0, 0, 12).Node;
         water.Pivot = new(0.5f, 0.36f);
         water.Add(new KeepUpright());
         drop.Add(new ZenBubbleBreather { BreatheSpeed = 3, UniformScaleAmount = 0.06f, SquishAmount = 0.1f, AlphaTarget = rays });

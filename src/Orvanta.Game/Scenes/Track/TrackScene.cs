@@ -31,6 +31,8 @@ internal static class TrackScene
             Hits = { WrongHitClip = frame.Root.Sound("wrongTap") },
             Flights = { FlightLayer = flights, PopLayer = pops, SuperPerfectPoemBackgroundPrefab = PoemBoard.Glow },
             Transition = { WheelBulletPickupPrefab = SlotTemplates.Pickup },
+            // Any steeper and the end of the branch would be inside the ball, with nowhere for its drops to fall.
+            Finish = { LevelEndBambooAngle = 20 },
         });
         JudgementEffects.Build(frame.World.CanvasSpace("judgements"), wheel.Effects);
     }
