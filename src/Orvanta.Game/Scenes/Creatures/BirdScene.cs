@@ -4,6 +4,11 @@ namespace Orvanta.Scenes;
 internal static class BirdScene
 {
     private const float FlightScale = 0.5f;
+    private const int Passes = 3;
+
+    // With the flight home this outlasts the insect's wait for its next turn, even at the slowest tempo. So the bird buys time, but
+    // cannot guard the flower for ever for a player who has stopped tapping.
+    private const float AttackSeconds = 2.25f;
 
     // Where its bill meets an insect that has turned at the branch's end.
     private static readonly Vector2 StrikePlace = new(-128, -182);
@@ -20,8 +25,13 @@ internal static class BirdScene
         // The downstroke falls on the beat.
         AnimationClip run = new(BirdController.RunClipName, BirdController.RunClipLength, t =>
             (picture.Sprite, picture.Node.XY) = (wings[(2 + (int)(t * 7.99f)) % 4], new(0, 12 * MathF.Sin(MathF.PI * t))));
-        AnimationClip attack = new(BirdController.AttackClipName, 0.3f, t =>
-            (picture.Sprite, picture.Node.XY) = (t < 0.5f ? dive : strike, new Vector2(34, -30) * MathF.Sin(MathF.PI * MathF.Sqrt(t))));
+        // One hard strike, then it hovers and feints.
+        AnimationClip attack = new(BirdController.AttackClipName, AttackSeconds, t =>
+        {
+            float pass = Maths.Fraction(t * Passes), lunge = MathF.Sin(MathF.PI * MathF.Sqrt(MathF.Min(1, pass / 0.4f)));
+            picture.Sprite = pass < 0.2f ? dive : pass < 0.4f ? strike : wings[(int)(pass * 13) % 4];
+            picture.Node.XY = new Vector2(44, -30) * lunge * (t * Passes < 1 ? 1 : 0.6f);
+        });
         bird.Add(new BirdController
         {
             BirdAnimation = bird.Add(new AnimationPlayer { Clips = [run, attack] }),
