@@ -31,7 +31,8 @@ public class PauseTests
     {
         using Driver driver = Driver.Open(Saves.InLevel(2));
         WaterLedger water = driver.Game.Water;
-        driver.PlayUntil(() => water.CurrentLevelWaterDropCount >= 12);
+        // Two taps only: a third would call the bird, which keeps the insects off.
+        driver.PlayUntil(() => water.CurrentLevelWaterDropCount >= 8);
         driver.Until(() => driver.Game.Drain.IsLevelWaterDrainActive, "the drain");
         driver.Tap("pause_btn");
         int drops = water.CurrentLevelWaterDropCount;
