@@ -64,12 +64,12 @@ internal static class JudgementEffects
         return effect;
     }
 
-    /// <summary>The answer written large on a square of practice paper.</summary>
+    /// <summary>The answer written large on a square of practice paper, hung on the rock, where it covers nothing that moves.</summary>
     private static Node AnswerCard(Node parent, float seconds)
     {
         const float FadeSeconds = 0.3f;
-        Node card = parent.Sheet("practiceChar", Surface.Card, -274, -104, 124, 124).Node.Hidden();
-        card.Order = Layers.Track;
+        Node card = parent.Sheet("practiceChar", Surface.Card, 272, 54, 124, 124).Node.Hidden();
+        card.Order = Layers.Rocks + 1;
         card.Picture("grid", "play/blank", 0, 0, 104).Alpha = 0.55f;
         card.Text("text", "", 86);
         card.Add(new AlphaGroup());
