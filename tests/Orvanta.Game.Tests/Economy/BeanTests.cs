@@ -54,7 +54,8 @@ public class BeanTests
 
     private static Driver OpenMenu(int reached, int petals)
     {
-        Driver driver = Driver.Open(new() { Save = Saves.Cleared(reached) + (prefs => prefs.SetInt(CoinManager.CoinTotalPrefsKey, petals)) });
+        Action<Prefs> purse = prefs => prefs.SetInt(CoinManager.CoinTotalPrefsKey, petals);
+        Driver driver = Driver.Open(new() { Save = Saves.Cleared(reached) + purse });
         driver.Wait(1);
         return driver;
     }

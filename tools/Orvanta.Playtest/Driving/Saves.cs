@@ -12,7 +12,7 @@ public static class Saves
         prefs.SetInt(LevelProgressStore.UnlockedLevelKey, levelIndex);
     };
 
-    /// <summary>One who has also cleared every main level before that one, with flowers of many tiers, and has seen the chapters open.</summary>
+    /// <summary>One who has also cleared every main level before that one, at many tiers, and has seen the chapters open.</summary>
     public static Action<Prefs> Cleared(int levelIndex) => Reached(levelIndex) + (prefs =>
     {
         prefs.SetInt(MainChapterSelectUI.LastMainMenuUnlockedLevelKey, levelIndex);

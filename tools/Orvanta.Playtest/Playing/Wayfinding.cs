@@ -15,7 +15,7 @@ public static class Wayfinding
     ];
 
     public static void GoToMenu(this Driver driver) =>
-        driver.Keep("the chapter list", () => driver.Phase == GamePhase.MainMenu && driver.CanPress("1_mainUI/settings_btn"), driver.StepBack);
+        driver.Keep("the chapter list", () => driver.CanPress("1_mainUI/settings_btn"), driver.StepBack);
 
     /// <summary>Drags the chapter list until that chapter is within reach, and opens its map.</summary>
     public static void OpenChapter(this Driver driver, int chapterIndex)

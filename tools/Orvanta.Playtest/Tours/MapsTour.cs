@@ -62,7 +62,8 @@ public static class MapsTour
     }
 
     private static int LongestTitle(Driver driver) =>
-        Enumerable.Range(0, 150).Where(driver.Game.Progress.IsLevelCompleted).MaxBy(level => driver.Game.Progress.GetLevelPoemTitle(level).Length);
+        Enumerable.Range(0, 150).Where(driver.Game.Progress.IsLevelCompleted)
+            .MaxBy(level => driver.Game.Progress.GetLevelPoemTitle(level).Length);
 
     private static void Riches(Prefs prefs)
     {
