@@ -33,6 +33,16 @@ public static class Saves
         prefs.SetInt(StaminaManager.StaminaPrefsKey, stamina);
     };
 
+    /// <summary>A player who has bought every bean and every star.</summary>
+    public static Action<Prefs> BestBean => prefs =>
+    {
+        for (int bean = 0; bean < BeanUpgradeProgress.BeanCount; bean++)
+        {
+            BeanUpgradeProgress.TryUnlock(prefs, bean);
+            for (int star = 0; star < BeanUpgradeProgress.MaxStars; star++) BeanUpgradeProgress.TryUpgrade(prefs, bean);
+        }
+    };
+
     /// <summary>The game opens straight into the main level at that index.</summary>
     public static DriverOptions InLevel(int levelIndex, GameSettings? settings = null) =>
         new() { Save = Reached(levelIndex), Settings = (settings ?? new()) with { AutoStartLevelOnLoad = true } };

@@ -9,6 +9,7 @@ public static class Tour
         ["maps"] = MapsTour.Run,
         ["track"] = TrackTour.Run,
         ["level"] = LevelTour.Run,
+        ["creatures"] = CreaturesTour.Run,
         ["economy"] = EconomyTour.Run,
     };
 

@@ -11,7 +11,7 @@ internal static class BirdScene
     private const float AttackSeconds = 2.25f;
 
     // Where its bill meets an insect that has turned at the branch's end.
-    private static readonly Vector2 StrikePlace = new(-128, -182);
+    private static readonly Vector2 StrikePlace = new(-136, -174);
 
     public static void Build(Node canvas)
     {

@@ -1,6 +1,8 @@
 namespace Orvanta.Scenes;
 
-/// <summary>The bamboo branch. Its pivot is placed so that its end hangs over the ball at every tilt, and its dock is at the right edge.</summary>
+/// <summary>
+/// The bamboo branch. Its pivot is placed so that its end hangs over the ball at every tilt, and its dock is at the right edge.
+/// </summary>
 public static class BranchScene
 {
     /// <summary>Canvas units to one of the units that insects crawl in.</summary>

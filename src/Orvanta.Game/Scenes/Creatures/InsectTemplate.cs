@@ -1,6 +1,8 @@
 namespace Orvanta.Scenes;
 
-/// <summary>The insect, with both of its kinds, and the drop it carries. Its origin is on the branch, under the middle of its body.</summary>
+/// <summary>
+/// The insect, with both of its kinds, and the drop it carries. Its origin is on the branch, under the middle of its body.
+/// </summary>
 internal static class InsectTemplate
 {
     public static readonly Template Insect = new("insect", Build);
@@ -21,8 +23,9 @@ internal static class InsectTemplate
         Node redLight = insect.Drawing("hit_red").Hidden();
         redLight.Picture("glow", "particles/glow", 0, 26, 190, 140).Color = Color.Hex(0xe8402a);
 
-        InsectLook chameleon = Look(insect.Drawing("insect_anm"), "chameleon", 0.57f, new(105f / 220, 30f / 130), new(-38, 28), "chameleon");
-        InsectLook frog = Look(insect.Drawing("tree_frog"), "frog", 0.68f, new(68f / 140, 12f / 120), new(-16, 36), "treeFrog");
+        InsectLook chameleon =
+            Look(insect.Drawing("insect_anm"), "chameleon", 0.57f, new(105f / 220, 30f / 130), new(-38, 28), "chameleon");
+        InsectLook frog = Look(insect.Drawing("tree_frog"), "frog", 0.86f, new(68f / 140, 12f / 120), new(-20, 44), "treeFrog");
         chameleon.Picture.Material = insect.Shader("hueShift");
 
         AnimationPlayer animation = insect.Add(new AnimationPlayer());
@@ -50,8 +53,8 @@ internal static class InsectTemplate
             Death =
             {
                 DeathSpawnPrefab = Drop,
-                DeathFxLocalOffset = new(-7.5f, 2),
-                DeathFlyPeakHeight = 0.55f,
+                DeathFxLocalOffset = new(-9, 1.8f),
+                DeathFlyPeakHeight = 0.5f,
                 DeathFlyUpSeconds = 0.18f,
             },
         });
@@ -78,7 +81,7 @@ internal static class InsectTemplate
 
     private static InsectHealthRing HealthRing(Node node)
     {
-        Node badge = node.Child("badge", 40, 98);
+        Node badge = node.Child("badge", 46, 100);
         badge.Add(new KeepUpright());
         return node.Add(new InsectHealthRing
         {

@@ -16,7 +16,13 @@ internal static class LakeScene
         foreach ((float x, float y, float size) in new[] { (-96f, 14f, 20f), (-80f, 32f, 12f), (84f, 26f, 16f) })
         {
             Image bubble = pool.Picture("bubble", "play/bubble", x, y, size);
-            bubble.Node.Add(new ZenBubbleBreather { BreatheSpeed = 24 / size, UniformScaleAmount = 0.12f, SquishAmount = 0.06f, AlphaTarget = bubble });
+            bubble.Node.Add(new ZenBubbleBreather
+            {
+                BreatheSpeed = 24 / size,
+                UniformScaleAmount = 0.12f,
+                SquishAmount = 0.06f,
+                AlphaTarget = bubble,
+            });
         }
     }
 }

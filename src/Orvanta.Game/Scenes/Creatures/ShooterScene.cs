@@ -43,7 +43,12 @@ public static class ShooterScene
         {
             Beans = new([.. Enumerable.Range(0, 7).Select(bean => gun.Art($"beans/{bean}"))], gun.Art("beans/golden")),
             Bullets = barrel.Add(new FlyingBullets { BulletPrefab = Bullet, Muzzle = barrel.Child("muzzle", 94 * ArtScale), Sky = sky }),
-            Row = row.Add(new PendingBulletRow { IconPrefab = Icon, PendingBulletDisplaySpacing = 14, PendingDisplayStartHeightOffset = 1.5f }),
+            Row = row.Add(new PendingBulletRow
+            {
+                IconPrefab = Icon,
+                PendingBulletDisplaySpacing = 14,
+                PendingDisplayStartHeightOffset = 1.5f,
+            }),
             Sounds = mount.Add(new ShooterSounds
             {
                 FireAudioSource = mount.Add(new AudioSource()),

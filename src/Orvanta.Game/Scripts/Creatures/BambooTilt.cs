@@ -2,7 +2,9 @@ namespace Orvanta;
 
 public enum BambooAngleZone { Initial, Checkpoint20, Checkpoint30 }
 
-/// <summary>An insect's weight on the branch: it bends further as the insect nears its end, shakes on accents and springs at a fine hit.</summary>
+/// <summary>
+/// An insect's weight on the branch: it bends further as the insect nears its end, shakes on accents and springs at a fine hit.
+/// </summary>
 public sealed class BambooTilt : Component
 {
     public const float BambooAngleInitial = 5;
@@ -45,7 +47,8 @@ public sealed class BambooTilt : Component
     public void StartBambooBeatShake()
     {
         if (!DriveBamboo) return;
-        shake.Start(this, Tween.Over(BambooBeatShakeDuration, Ease.Linear, t => Apply(ref bambooShakeOffsetZ, BambooBeatShakeDegrees * (1 - t))));
+        shake.Start(this, Tween.Over(
+            BambooBeatShakeDuration, Ease.Linear, t => Apply(ref bambooShakeOffsetZ, BambooBeatShakeDegrees * (1 - t))));
     }
 
     public void StartSuperPerfectDip()

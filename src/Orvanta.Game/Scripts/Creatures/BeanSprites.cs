@@ -3,7 +3,8 @@ namespace Orvanta;
 /// <summary>What bullets look like: the equipped bean, or a golden one for the finest taps.</summary>
 public sealed record BeanSprites(Sprite?[] EquippedBeanSprites, Sprite? Golden)
 {
-    public Sprite? GetEquippedBeanSprite(Prefs prefs) => EquippedBeanSprites.ElementAtOrDefault(BeanUpgradeProgress.GetEquippedBeanIndex(prefs));
+    public Sprite? GetEquippedBeanSprite(Prefs prefs) =>
+        EquippedBeanSprites.ElementAtOrDefault(BeanUpgradeProgress.GetEquippedBeanIndex(prefs));
 
     public Sprite? SpriteFor(AnchorHitJudgement judgement, Prefs prefs) =>
         judgement == AnchorHitJudgement.SuperPerfect ? Golden : GetEquippedBeanSprite(prefs);

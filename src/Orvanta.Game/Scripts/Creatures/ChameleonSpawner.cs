@@ -1,6 +1,8 @@
 namespace Orvanta;
 
-/// <summary>Runs a level's wave of insects, one after another, and names the leading one: the living insect nearest the branch's end.</summary>
+/// <summary>
+/// Runs a level's wave of insects, one after another, and names the leading one: the living insect nearest the branch's end.
+/// </summary>
 public sealed class ChameleonSpawner : Component
 {
     private const float RespawnDelaySeconds = 3;
@@ -80,7 +82,8 @@ public sealed class ChameleonSpawner : Component
 
     public bool IsAnyInsectAtEndForDrain() => alive.Exists(insect => insect.IsAtEndForWaterDrain);
 
-    public void ForEachInsectAtEndForDrain(Action<InsectController> action) => alive.FindAll(insect => insect.IsAtEndForWaterDrain).ForEach(action);
+    public void ForEachInsectAtEndForDrain(Action<InsectController> action) =>
+        alive.FindAll(insect => insect.IsAtEndForWaterDrain).ForEach(action);
 
     public InsectController? GetBestAlive(bool includeDefeated = false)
     {

@@ -71,8 +71,9 @@ public sealed class InsectController : Component
         BulletHitCount += Math.Max(1, BeanUpgradeProgress.GetEquippedDamage(Prefs));
         PlayBulletHitEffects(judgement, playScalePunch: !IsDefeated);
         HealthRing.RefreshHealthProgressFill(HitsRemaining, HealthFillAmount);
+        float push = judgement == AnchorHitJudgement.SuperPerfect ? SuperPerfectKnockback : Knockback.BulletDistance;
         if (IsDefeated) Death.BeginDeathImmediately();
-        else Knockback.EnqueueBulletKnockback(judgement == AnchorHitJudgement.SuperPerfect ? SuperPerfectKnockback : Knockback.BulletDistance);
+        else Knockback.EnqueueBulletKnockback(push);
     }
 
     /// <summary>A tap does not push the insect; only its bullets and the bird do.</summary>

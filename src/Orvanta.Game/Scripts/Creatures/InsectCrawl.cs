@@ -1,6 +1,8 @@
 namespace Orvanta;
 
-/// <summary>Where an insect is along the branch, in the branch's own units. It crawls from its dock on the right toward smaller x.</summary>
+/// <summary>
+/// Where an insect is along the branch, in the branch's own units. It crawls from its dock on the right toward smaller x.
+/// </summary>
 public sealed class InsectCrawl(InsectController insect)
 {
     public const float EndX = -35;

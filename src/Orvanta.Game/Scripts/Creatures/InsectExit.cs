@@ -1,6 +1,8 @@
 namespace Orvanta;
 
-/// <summary>An insect's two ways off the crawl: the turn down toward the water at the branch's end, and the run home after the poem.</summary>
+/// <summary>
+/// An insect's two ways off the crawl: the turn down toward the water at the branch's end, and the run home after the poem.
+/// </summary>
 public sealed class InsectExit(InsectController insect)
 {
     private const float ExitDuration = 0.5f;
@@ -56,10 +58,12 @@ public sealed class InsectExit(InsectController insect)
         {
             // Only as far as it had gone, which is not the whole way if it was hit in mid-turn.
             Vector2 from = Node.XY, to = new(InsectCrawl.EndX, insect.Crawl.Y);
-            yield return insect.Body.Struggle(ExitContinueDuration / RetreatReverseSpeed, Ease.SmoothStep, s => Node.XY = Vector2.Lerp(from, to, s));
+            yield return insect.Body.Struggle(
+                ExitContinueDuration / RetreatReverseSpeed, Ease.SmoothStep, s => Node.XY = Vector2.Lerp(from, to, s));
         }
         float angle = Node.Angle;
-        if (angle > 1) yield return insect.Body.Struggle(ExitDuration / RetreatReverseSpeed, Ease.SmoothStep, s => Node.Angle = angle * (1 - s));
+        if (angle > 1)
+            yield return insect.Body.Struggle(ExitDuration / RetreatReverseSpeed, Ease.SmoothStep, s => Node.Angle = angle * (1 - s));
         insect.Crawl.SnapAnchorX(InsectCrawl.EndX);
     }
 

@@ -1,6 +1,8 @@
 namespace Orvanta;
 
-/// <summary>The water won back from defeated insects. Their drops line up on the branch, and run off its end when the poem is done.</summary>
+/// <summary>
+/// The water won back from defeated insects. Their drops line up on the branch, and run off its end when the poem is done.
+/// </summary>
 public sealed class ParkedDrops(ChameleonSpawner spawner)
 {
     public const string DeathFxLightEffName = "light_eff";
@@ -103,7 +105,8 @@ public sealed class ParkedDrops(ChameleonSpawner spawner)
         Stage.Audio.PlayOneShot(DeathFxDripLandClip);
         game.Water.AddLevelWaterProgressPercent(DripWaterPercentByTier[entry.TierIndex]);
         drop.Destroy();
-        if (Stage.Find<CoinManager>() is { } coins) coins.SpawnCoinsForDeathDrip(entry.VisualKind, game.Flower.GetEffUpWorldPosition(), spawner);
+        if (Stage.Find<CoinManager>() is { } coins)
+            coins.SpawnCoinsForDeathDrip(entry.VisualKind, game.Flower.GetEffUpWorldPosition(), spawner);
         else Stage.Log.Warning("[ChameleonSpawner] 未找到 CoinManager，水滴落地无法掉金币。");
     }
 

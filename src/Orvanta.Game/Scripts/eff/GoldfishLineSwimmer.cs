@@ -1,6 +1,8 @@
 namespace Orvanta;
 
-/// <summary>A fish that wanders from point to point of a rectangle. It keeps real time, so it swims on through a pause. Its art faces +x.</summary>
+/// <summary>
+/// A fish that wanders from point to point of a rectangle. It keeps real time, so it swims on through a pause. Its art faces +x.
+/// </summary>
 public sealed class GoldfishLineSwimmer : Component
 {
     private Vector2 centre;
