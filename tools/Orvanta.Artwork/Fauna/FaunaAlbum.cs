@@ -9,7 +9,6 @@ public static class FaunaAlbum
     public static void PaintButterflies() => Plate.SaveAll("butterflies", 5, 400,
     [
         .. Butterflies.SmallSpecies.All.Concat(Butterflies.Swallowtails.All).Select((kind, i) => ButterflyPlate($"{i}", kind.Paint)),
-        ButterflyPlate("body", canvas => Butterflies.Butterfly.PaintBody(canvas, Palette.Ochre)),
     ]);
 
     public static void PaintCreatures() => Plate.SaveAll("creatures", 4, 440,

@@ -11,6 +11,7 @@ public static class Tour
         ["level"] = LevelTour.Run,
         ["creatures"] = CreaturesTour.Run,
         ["economy"] = EconomyTour.Run,
+        ["butterflies"] = ButterfliesTour.Run,
     };
 
     /// <param name="only">The name of one tour, or null for all.</param>

@@ -30,7 +30,6 @@ internal static class ButterflyScene
         frame.LevelMap.Add(new MapButterflies
         {
             DisplayTemplate = ButterflyTemplate.Butterfly,
-            CaughtButterflyFlyInStartScaleMultiplier = 7,
             CaughtButterflyFlyInClip = air.Sound("butterflyFlyIn"),
         });
     }

@@ -14,7 +14,7 @@ internal static class ButterflyTemplate
     public static readonly Template Butterfly = new("butterfly", Build);
 
     /// <summary>The flower's head in the world, once the ball has grown and moved at the end of a level.</summary>
-    private static readonly Vector3 Flower = new(-0.4f, 0.3f, -AirScale);
+    private static readonly Vector3 Flower = new(0, -0.3f, -AirScale);
 
     /// <summary>In the picture, as are the outlines of the parts.</summary>
     private static readonly Vector2 Thorax = new(0.5f, 140 / 256f);

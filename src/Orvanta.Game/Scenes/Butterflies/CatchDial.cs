@@ -1,10 +1,10 @@
 namespace Orvanta.Scenes;
 
-/// <summary>The minigame's screen. The dial sits below the ball, so that the butterfly on its flower stays in view.</summary>
+/// <summary>The minigame's screen. The dial rises from the bottom edge, so that the butterfly on its flower stays in view.</summary>
 internal static class CatchDial
 {
-    private const float DialY = -452;
-    private const float DialScale = 0.8f;
+    private const float DialY = -576;
+    private const float DialScale = 1.06f;
     private const float RingRadius = 170;
 
     public static void Build(SceneFrame frame)
@@ -12,7 +12,7 @@ internal static class CatchDial
         ButterflyCatchFlow flow = frame.Game.Catch;
         Node screen = frame.PlayCanvas.Screen("QTE", Layers.Catch).Hidden();
         Node surface = screen.Screen("tap");
-        Node light = screen.Picture("lightBG", "catch/light", 0, DialY, 640).Tinted(Palette.Gold.WithAlpha(0.8f)).Node;
+        Node light = screen.Picture("lightBG", "catch/light", 0, DialY, 820).Tinted(Palette.Gold.WithAlpha(0.8f)).Node;
 
         Node dial = screen.Picture("dial", "catch/dial", 0, DialY).Node;
         Node randomRot = screen.Child("random_rot", 0, DialY);
@@ -22,13 +22,13 @@ internal static class CatchDial
 
         Node pointer = randomRot.Child("rot");
         pointer.Picture("needle", "catch/needle", 0, 80);
-        Node rider = pointer.Child("hd", 0, RingRadius + 62);
+        Node rider = pointer.Child("hd", 0, RingRadius - 66);
         Node icon = rider.Child("hu_die");
-        Image picture = icon.Picture("picture", "butterflies/0", 0, 0, 92);
+        Image picture = icon.Picture("picture", "butterflies/0", 0, 0, 84);
         picture.Node.Angle = -90;
         flow.ButterflyImages.Add(picture);
         Node net = pointer.Child("line").Hidden();
-        net.Picture("net", "catch/net", -22, RingRadius + 50, 130);
+        net.Picture("net", "catch/net", -22, RingRadius - 84, 120);
 
         flow.QteCanvasGroup = screen.Add(new AlphaGroup());
         flow.QteController = screen.Add(new QTEController
@@ -38,7 +38,7 @@ internal static class CatchDial
             HuDie = icon,
             HdObj = rider,
             LineObj = net,
-            HandObj = screen.Picture("hand", "icons/hand", 14, DialY - 84, 104).Node.Hidden(),
+            HandObj = screen.Picture("hand", "icons/hand", 286, DialY + 4, 104).Node.Hidden(),
             LightBG = light.Add(new AlphaGroup()),
             Tips = Hint(screen),
             Zone = new() { TragetSlider = zone },
@@ -52,9 +52,9 @@ internal static class CatchDial
 
     private static CatchHint Hint(Node screen)
     {
-        Node hint = screen.Sheet("tips", Surface.Card, 0, 400, 560, 132).Node.Hidden();
-        hint.Text("what", "指针转到金色处，点击屏幕", 36, 0, 22).Color = Palette.Cinnabar;
-        hint.Text("goal", "连中三次，便能捕到蝴蝶", 28, 0, -26);
+        Node hint = screen.Sheet("tips", Surface.Card, 0, 498, 520, 116).Node.Hidden();
+        hint.Text("what", "指针转到金色处，点击屏幕", 34, 0, 20).Color = Palette.Cinnabar;
+        hint.Text("goal", "连中三次，便能捕到蝴蝶", 26, 0, -22);
         return hint.Add(new CatchHint());
     }
 }

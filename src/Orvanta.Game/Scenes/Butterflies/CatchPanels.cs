@@ -45,7 +45,8 @@ internal static class CatchPanels
         // The petal button comes first, because the payment flies to the panel's first button.
         Offer(leaf, "coin_btn", $"{CatchRetry.ButterflyReplayCoinCost} 花瓣再试", Surface.MainButton, -150, "petal", Color.White)
             .Clicked += () => flow.QteController?.FadeOutGetAgainAlphaAndShrinkBg();
-        Offer(leaf, "video_btn", "看视频再试", Surface.GoldButton, -256, "video", Palette.Ink).Clicked += flow.Retry.ReplayButterflyByRewardVideo;
+        Offer(leaf, "video_btn", "看视频再试", Surface.GoldButton, -256, "video", Palette.Ink)
+            .Clicked += flow.Retry.ReplayButterflyByRewardVideo;
         leaf.IconButton("close", "close", 262, 362, () => game.End.DismissQTEAndShowLevelSummary());
         return panel.Add(new ResultPanel());
     }

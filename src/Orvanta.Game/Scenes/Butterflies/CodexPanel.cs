@@ -37,7 +37,8 @@ internal static class CodexPanel
         node.Picture("seal", legendary ? "ui/sealGold" : "ui/seal", 0, 16, 76, 116);
         Label label = node.Text("text", string.Join('\n', ButterflyKinds.MajorLabels[major].ToCharArray()), 38, 0, 16);
         (label.Color, label.LineSpacing) = (legendary ? Palette.Ink : Palette.Paper, 1.15f);
-        for (int star = 0; star <= major; star++) node.Picture("star", "icons/star", (star - major / 2f) * 30, -66, 28).Color = Palette.Gold;
+        for (int star = 0; star <= major; star++)
+            node.Picture("star", "icons/star", (star - major / 2f) * 30, -66, 28).Color = Palette.Gold;
     }
 
     private static void Cell(Node cell, int kind)

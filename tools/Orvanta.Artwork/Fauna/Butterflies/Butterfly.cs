@@ -17,7 +17,7 @@ internal sealed record Butterfly(uint Down, Wing Fore, Wing Hind)
         PaintBody(canvas, Palette.Rgb(Down));
     }
 
-    public static void PaintBody(SKCanvas canvas, SKColor down)
+    private static void PaintBody(SKCanvas canvas, SKColor down)
     {
         SKColor dark = Palette.Ink.Mix(down, 0.12f);
         Wash wash = new(new(0, 0), new(7, 0), dark, dark.Mix(down, 0.4f), down) { Pooling = 1, Line = 0.6f, LineColour = Palette.Ink };

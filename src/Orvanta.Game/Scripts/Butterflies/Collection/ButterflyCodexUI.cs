@@ -34,7 +34,8 @@ public sealed class ButterflyCodexUI : Component
         foreach (Node child in parent.Children)
         {
             if (!child.Name.StartsWith(CellPrefix, StringComparison.Ordinal)) CollectCells(child);
-            else if (int.TryParse(child.Name[CellPrefix.Length..], out int number) && number is >= 1 and <= CellCount) cells[number - 1] = child;
+            else if (int.TryParse(child.Name[CellPrefix.Length..], out int number) && number is >= 1 and <= CellCount)
+                cells[number - 1] = child;
         }
     }
 

@@ -85,7 +85,8 @@ public sealed class ButterflyProgress : Component
     public void ClearAll()
     {
         for (int group = 0; group < GroupCount; group++)
-            foreach (string name in (string[])["StageDone", "StagePts", "Count", "Fly"]) Prefs.DeleteKey($"ButterflyProgress.{name}.{group}");
+            foreach (string name in (string[])["StageDone", "StagePts", "Count", "Fly"])
+                Prefs.DeleteKey($"ButterflyProgress.{name}.{group}");
         foreach (string name in (string[])["Count", "Threshold", "Band5"]) Prefs.DeleteKey($"ButterflyPity.{name}");
         foreach (string name in (string[])["TotalCatches", "SinceLastOffer"]) Prefs.DeleteKey($"ButterflyAdOffer.{name}");
         for (int level = 0; level < ClearedLevels; level++)

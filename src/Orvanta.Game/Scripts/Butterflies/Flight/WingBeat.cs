@@ -30,7 +30,9 @@ public sealed class WingBeat
         flapPhase = (flapPhase + smoothFreq * delta * MathF.Tau) % MathF.Tau;
         float cycle = flapPhase / MathF.Tau, down = 1 / (DownUpRatio + 1);
         float stroke = cycle < down ? Ease.OutSine(cycle / down) : MathF.Cos((cycle - down) / (1 - down) * MathF.PI / 2);
-        return state == FlyState.Landed ? Maths.Lerp(-30, -10, stroke) : Maths.Lerp(-smoothMaxAngle, MathF.Max(30 - smoothMaxAngle, -30), stroke);
+        return state == FlyState.Landed
+            ? Maths.Lerp(-30, -10, stroke)
+            : Maths.Lerp(-smoothMaxAngle, MathF.Max(30 - smoothMaxAngle, -30), stroke);
     }
 
     private (float Frequency, float Amplitude) Wanted(FlyState state, float turnRate, float delta)

@@ -106,7 +106,8 @@ public sealed class ZenButterflyController : Component
             case FlyState.Exiting: Leave(delta); break;
         }
         Wings?.SetAngle(Beat.Advance(State, Maths.Angle(Steering.PrevForward, Node.Forward) / delta, delta));
-        if (IsPreparingToLand && State is not (FlyState.Landing or FlyState.Landed)) LandAt(HasLandTarget ? LandTargetPos : Node.LocalPosition);
+        if (IsPreparingToLand && State is not (FlyState.Landing or FlyState.Landed))
+            LandAt(HasLandTarget ? LandTargetPos : Node.LocalPosition);
         Steering.PrevForward = Node.Forward;
         Fade?.Alpha = State == FlyState.Exiting ? 1 - Maths.Clamp01(Box.Overshoot(Node.LocalPosition)) : 1;
     }

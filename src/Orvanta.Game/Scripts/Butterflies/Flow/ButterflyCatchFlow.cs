@@ -1,6 +1,6 @@
 namespace Orvanta;
 
-/// <summary>A level's butterfly from the roll to the result: whether one comes, its landing, the minigame, and the record of a catch.</summary>
+/// <summary>A level's butterfly: whether one comes, its landing, the minigame, and the record of a catch.</summary>
 public sealed class ButterflyCatchFlow(GameControl game)
 {
     /// <summary>The first levels of the game bring a butterfly however poor the flower.</summary>
@@ -70,7 +70,8 @@ public sealed class ButterflyCatchFlow(GameControl game)
     public int GetButterflyRarity(int kindIndex) => currentLevelButterflyRarity;
 
     public bool ShouldSpawnButterflyThisLevel() =>
-        Collection is { } collection && OffersButterfly(game.CurrentLevelIndex, Tier, collection.GetCatchCountForLevel(game.CurrentLevelIndex));
+        Collection is { } collection
+        && OffersButterfly(game.CurrentLevelIndex, Tier, collection.GetCatchCountForLevel(game.CurrentLevelIndex));
 
     /// <summary>May be called again and again: a butterfly that is already flying is not rolled anew.</summary>
     public bool TrySpawnButterflyForLevel()

@@ -33,7 +33,8 @@ public sealed class CatchRetry(GameControl game)
         }
         ButterflyReplayPurchaseInProgress = true;
         Node? panel = Minigame?.GetAgainUI?.Node;
-        wallet.PlaySpendFlyTo(panel?.GetInChildren<Button>()?.Node ?? panel, ButterflyReplayCoinCost, FinishButterflyReplayAfterCost, Release);
+        Node? target = panel?.GetInChildren<Button>()?.Node ?? panel;
+        wallet.PlaySpendFlyTo(target, ButterflyReplayCoinCost, FinishButterflyReplayAfterCost, Release);
     }
 
     public void ReplayButterflyByRewardVideo()

@@ -31,7 +31,8 @@ public sealed class CaughtPanel : Component
 
     public void ShowReward(int petals)
     {
-        if (Text("coin_reward") is { } label) (label.Text, label.Color, label.Node.Active) = (petals > 0 ? $"+{petals}" : "", Color.Black, petals > 0);
+        if (Text("coin_reward") is { } label)
+            (label.Text, label.Color, label.Node.Active) = (petals > 0 ? $"+{petals}" : "", Color.Black, petals > 0);
     }
 
     public void ShowClaimButton(bool shown)

@@ -57,7 +57,8 @@ public sealed class LevelSelectButterflyOrbit : Component
         phase += Time.RealDelta * orbitSpeed;
         Node.WorldPosition = OrbitWorld(phase);
         smoothWorldVelocity = Vector3.Lerp(smoothWorldVelocity, WorldHeading, Approach(VelocitySmoothSpeed, delta));
-        Node.WorldRotation = Rotations.Slerp(Node.WorldRotation, ButterflyPose.FacingVelocity(smoothWorldVelocity), Approach(FaceTurnSpeed, delta));
+        Quaternion facing = ButterflyPose.FacingVelocity(smoothWorldVelocity);
+        Node.WorldRotation = Rotations.Slerp(Node.WorldRotation, facing, Approach(FaceTurnSpeed, delta));
 
         bool visible = fadeGroup is null or { Alpha: > HiddenAtAlpha };
         foreach (Graphic renderer in renderers)

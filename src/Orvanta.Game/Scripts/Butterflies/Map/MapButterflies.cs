@@ -93,7 +93,8 @@ public sealed class MapButterflies : Component
         butterfly.GetOrAdd<LevelSelectButterflyOrbit>().Bind(
             perch.Slot, butterfly.Get<ZenButterflyController>()?.Wings, perch.StartPhase,
             CaughtButterflyOrbitSpeed, CaughtButterflyOrbitRadius, CaughtButterflyOrbitZ, Node.Get<AlphaGroup>());
-        if (popIn) popIns.Add(StartRoutine(Tween.OverReal(ButterflyScalePopDuration, Ease.SmoothStep, t => butterfly.UniformScale = scale * t)));
+        if (popIn)
+            popIns.Add(StartRoutine(Tween.OverReal(ButterflyScalePopDuration, Ease.SmoothStep, t => butterfly.UniformScale = scale * t)));
     }
 
     private IEnumerator<Wait> FlyIn(Node butterfly, Perch perch)
@@ -111,7 +112,8 @@ public sealed class MapButterflies : Component
         {
             float t = Ease.SmoothStep(progress);
             butterfly.WorldPosition = Curve(t);
-            ButterflyPose.ApplyFacing(butterfly, Curve(MathF.Min(t + 0.04f, 1)) - Curve(t), Ease.SmoothStep(Maths.Clamp01((t - 0.82f) / 0.18f)));
+            float blendToFront = Ease.SmoothStep(Maths.Clamp01((t - 0.82f) / 0.18f));
+            ButterflyPose.ApplyFacing(butterfly, Curve(MathF.Min(t + 0.04f, 1)) - Curve(t), blendToFront);
             butterfly.UniformScale = float.Lerp(startSize, perch.WorldSize, Ease.OutCubic(progress));
         });
         yield return Wait.NextFrame;

@@ -113,7 +113,8 @@ public sealed class QTEController : Component
     {
         GetedUI?.Show();
         if (LightBG is not { Alpha: var from } light) return;
-        lightFade.Start(this, Tween.Over(LightFadeSeconds, Ease.Linear, t => light.Alpha = from * (1 - t)).Then(() => SetLightBgActive(false)));
+        Wait fade = Tween.Over(LightFadeSeconds, Ease.Linear, t => light.Alpha = from * (1 - t));
+        lightFade.Start(this, fade.Then(() => SetLightBgActive(false)));
     }
 
     public void BeginFadeOutGetedUI() => CloseGetedUI(PanelAlphaSeconds, PanelBgSeconds);
