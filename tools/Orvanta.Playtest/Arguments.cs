@@ -18,6 +18,13 @@ internal sealed class Arguments
 
     public string? Text(string name) => options.GetValueOrDefault(name);
 
+    /// <summary>"A-B", within 0 and the limit; the whole of that by default.</summary>
+    public (int First, int Last) Range(string name, int limit) =>
+        Text(name) is not { } text ? (0, limit)
+        : text.Split('-') is [var from, var to] && int.TryParse(from, out int first) && int.TryParse(to, out int last)
+            && first <= Math.Min(last, limit) ? (first, Math.Min(last, limit))
+        : throw new PlaytestFailure($"{name} needs a range such as 0-19, not \"{text}\".");
+
     public T Number<T>(string name, T fallback) where T : IParsable<T> =>
         Text(name) is not { } text ? fallback
         : T.TryParse(text, null, out T? value) ? value

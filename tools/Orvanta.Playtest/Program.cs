@@ -6,6 +6,10 @@ const string Usage = """
       script FILE                          run one step a line (- reads standard input)
       window FILE                          the same in a real window, tapping with xdotool
       tour DIR [--only NAME] [--width PX]  write a picture of every screen
+      campaign [--levels A-B] [--bias MS] [--spread MS]
+                                           play the levels at indices A to B (0-239) through the real controls
+      monkey [--runs N] [--minutes M]      mix play with random input, and check that nothing breaks
+      bench [--levels N]                   time the last level in a real window, after N - 1 others
     """;
 
 string? givenFolder = Environment.GetEnvironmentVariable("ORVANTA_DATA_DIR") is { Length: > 0 } given ? given : null;
@@ -30,6 +34,15 @@ try
             return 0;
         case ["tour", var folder]:
             Tour.Run(folder, options.Seed, arguments.Number("--width", 540), arguments.Text("--only"));
+            return 0;
+        case ["campaign"]:
+            (int first, int last) = arguments.Range("--levels", Campaign.LevelCount - 1);
+            Campaign campaign = new(arguments.Number("--bias", 0.0), arguments.Number("--spread", 0.0), Console.Out);
+            return campaign.Run(options, first, last) ? 0 : 1;
+        case ["monkey"]:
+            return Monkey.Run(options.Seed, arguments.Number("--runs", 10), arguments.Number("--minutes", 10.0), Console.Out) ? 0 : 1;
+        case ["bench"]:
+            Bench.Run(options, arguments.Number("--levels", 1), Console.Out);
             return 0;
         default:
             Console.Error.WriteLine(Usage);

@@ -1,0 +1,132 @@
+namespace Orvanta.Playtest;
+
+/// <summary>
+/// Keeps its own books while a game is played, from what a player would see and hear, and fails when the save disagrees with them:
+/// progress that falls, or petals or stamina that nobody earned or spent.
+/// </summary>
+public sealed class Auditor
+{
+    private const int CheckInPetals = 50;
+    private const int ClaimPetals = 25;
+    private const int MostStaminaAtOnce = 10;
+
+    private static readonly int[] PetalsByDrip = [1, 1, 1, 3, 1, 3];
+    private static readonly string[] OnlyRising =
+    [
+        "UnlockedLevelIndex", "LevelFlowerTier_", "LevelWaterDropEarned_", "HiddenLevelAdUnlocked_", "BeanUpgrade.", "ButterflyCaught.",
+        "LevelSelectPetalClaim_", "CheckInCyclesCompleted",
+    ];
+
+    private readonly Driver driver;
+    private readonly Dictionary<string, int> highest = [];
+    private Stage? stage;
+    private (int Lines, int Sounds) read;
+    private int petalsBesideRecords;
+    private int stamina;
+    private long regenAnchor;
+    private int drips;
+    private string placement = "";
+    private bool staminaVideoWatched;
+    private bool retryVideoWatched;
+    private bool retryOffered;
+    private bool bulletsBought;
+
+    public Auditor(Driver driver)
+    {
+        this.driver = driver;
+        petalsBesideRecords = Petals - PetalsOnRecord();
+        stamina = Stamina;
+        driver.Stepped += Watch;
+    }
+
+    private Prefs Prefs => driver.Stage.Prefs;
+    private int Petals => Prefs.GetInt(CoinManager.CoinTotalPrefsKey);
+    private int Stamina => Prefs.GetInt(StaminaManager.StaminaPrefsKey);
+
+    public void CheckProgress()
+    {
+        foreach ((string key, int best) in highest)
+            if (Prefs.GetInt(key, -1) < best) throw new PlaytestFailure($"{key} fell from {best} to {Prefs.GetInt(key, -1)}.");
+        foreach ((string key, object value) in Prefs.Values)
+            if (value is int number && OnlyRising.Any(key.StartsWith)) highest[key] = number;
+    }
+
+    /// <summary>Only for a moment when no coin is in the air and no catch waits to be claimed.</summary>
+    public void CheckPetals()
+    {
+        int due = petalsBesideRecords + PetalsOnRecord();
+        if (Petals != due) throw new PlaytestFailure($"The wallet holds {Petals} petals, but {due} were earned and not spent.");
+    }
+
+    /// <summary>What the save itself shows to have been earned and spent: claims and catches, less beans.</summary>
+    private int PetalsOnRecord()
+    {
+        int petals = Prefs.Values.Keys.Sum(key =>
+            key.StartsWith("LevelSelectPetalClaim_") ? ClaimPetals
+            : key.StartsWith("ButterflyCaught.") ? ButterflyKinds.GetCatchCoinReward(Prefs.GetInt(key) - 1) : 0);
+        int bean = BeanUpgradeProgress.GetEquippedBeanIndex(Prefs);
+        return petals - Enumerable.Range(0, 4 * bean + BeanUpgradeProgress.GetStars(Prefs, bean)).Sum(step => 20 + 12 * step + step * step / 5);
+    }
+
+    private void Watch()
+    {
+        if (stage != driver.Stage) (stage, read, retryOffered, retryVideoWatched) = (driver.Stage, default, false, false);
+        if (driver.Phase is null) return;
+        while (read.Lines < driver.LogLines.Count) Read(driver.LogLines[read.Lines++].Message);
+        bool signed = false, entered = false;
+        while (read.Sounds < driver.Sounds.Count)
+        {
+            string sound = driver.Sounds[read.Sounds++];
+            signed |= sound == "audio/sfx/checkIn";
+            entered |= sound == "audio/sfx/nextLevel";
+            if (sound == "audio/sfx/dripLand") petalsBesideRecords += PetalsByDrip[drips++];
+        }
+        if (signed) petalsBesideRecords += CheckInPetals;
+        WatchPurchases();
+
+        AlphaGroup white = driver.Get<UI_show_hide>().WhiteBG!;
+        CheckStamina(signed, entered || (white.Node.Active && white.Alpha == 0));
+    }
+
+    private void WatchPurchases()
+    {
+        bool bought = driver.Get<BuyDjShopController>().Bullets.Purchased;
+        if (bought && !bulletsBought && driver.Game.CurrentLevelNumber != 4)
+            petalsBesideRecords -= Math.Min(80, 40 + 5 * driver.Game.CurrentFlowerGroupIndex);
+        bulletsBought = bought;
+
+        QTEController dial = driver.Get<QTEController>();
+        if (dial.IsSwinging && retryOffered)
+        {
+            if (!retryVideoWatched) petalsBesideRecords -= 40;
+            retryVideoWatched = false;
+        }
+        retryOffered = !dial.IsSwinging && driver.Phase == GamePhase.QTE && (retryOffered || dial.GetAgainUI!.IsOpen);
+    }
+
+    private void Read(string line)
+    {
+        if (line.StartsWith("[ComputeCurrentLevelWaterDropCount]")) drips = 0;
+        else if (line.StartsWith("[AdManager] ShowRewardVideo placement=")) placement = line.Split('=')[1];
+        else if (line.StartsWith("[AdManager] 广告请求超时")) placement = "";
+        else if (line.EndsWith("OnRewardArrived valid=True"))
+        {
+            if (placement == "GetCoin") petalsBesideRecords += 40;
+            staminaVideoWatched |= placement == "GetStamina";
+            retryVideoWatched |= placement == "ButterflyReplay";
+            placement = "";
+        }
+    }
+
+    private void CheckStamina(bool signed, bool entered)
+    {
+        int gain = Stamina - stamina + (entered ? 1 : 0);
+        long regenerated = regenAnchor > 0 ? (driver.Calendar.GetUtcNow().UtcTicks - regenAnchor) / TimeSpan.FromMinutes(30).Ticks : 0;
+        long allowed = Math.Max(0, regenerated) + (signed || staminaVideoWatched ? MostStaminaAtOnce : 0);
+        if (gain < 0 || gain > allowed)
+            throw new PlaytestFailure($"Stamina went from {stamina} to {Stamina}, {(entered ? "with" : "without")} a level entered.");
+        if (gain > Math.Max(0, regenerated) && !signed) staminaVideoWatched = false;
+        stamina = Stamina;
+        _ = long.TryParse(Prefs.GetString(StaminaRegen.StaminaRegenStartKey), out regenAnchor);
+    }
+}

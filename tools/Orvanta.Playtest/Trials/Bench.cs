@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Orvanta.Playtest;
+
+/// <summary>Plays the last main level in a real window and measures its frames. It is a benchmark: it reports, and judges nothing.</summary>
+public static class Bench
+{
+    private const int BusyLevel = 236;
+    private const int BareFrames = 300;
+
+    /// <param name="levels">More than 1 plays other levels first, to show whether memory grows with play.</param>
+    public static void Run(DriverOptions options, int levels, TextWriter output)
+    {
+        using Driver driver = new(options with { InWindow = true, Save = Saves.Cleared(BusyLevel) + Saves.Holding(100, 10) });
+        double firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        for (int played = 1; played < levels; played++)
+        {
+            driver.EnterLevel(played * 10 % 230 + played % 7);
+            driver.Play();
+            driver.PassCatch();
+            output.WriteLine($"after {played} levels: {ResidentMegabytes()} MB");
+        }
+
+        driver.EnterLevel(BusyLevel);
+        List<double> frames = new(60_000);
+        (long garbage, int collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
+        void Note() => frames.Add(driver.Host!.FrameWorkSeconds);
+        driver.Stepped += Note;
+        driver.Play();
+        driver.Stepped -= Note;
+        garbage = GC.GetTotalAllocatedBytes(precise: true) - garbage;
+        (collections, long resident) = (GC.CollectionCount(2) - collections, ResidentMegabytes());
+
+        output.WriteLine(Dump.Line(new
+        {
+            frame_p50_ms = Milliseconds(frames, 0.5),
+            frame_p99_ms = Milliseconds(frames, 0.99),
+            bare_frame_ms = Milliseconds(TimeBareFrames(driver), 0.5),
+            bytes_per_frame = garbage / frames.Count,
+            gen2 = collections,
+            first_frame_s = Math.Round(firstFrame, 2),
+            rss_mb = resident,
+        }));
+    }
+
+    /// <summary>One full-window picture and the swap.</summary>
+    private static List<double> TimeBareFrames(Driver driver)
+    {
+        foreach (Node node in driver.Stage.Root.Children.ToList()) node.Active = false;
+        Node picture = driver.Stage.Root.AddChild("picture");
+        picture.Size = Stage.WorldBounds.Size;
+        picture.Add(new Image { Sprite = driver.Stage.Assets.Sprite("art/backdrops/playDay") });
+        List<double> frames = [];
+        while (frames.Count < BareFrames)
+        {
+            driver.Step();
+            frames.Add(driver.Host!.FrameWorkSeconds);
+        }
+        return frames;
+    }
+
+    private static double Milliseconds(List<double> seconds, double quantile) =>
+        Math.Round(1000 * seconds.Order().ElementAt((int)(quantile * seconds.Count)), 2);
+
+    private static long ResidentMegabytes() => Environment.WorkingSet >> 20;
+}
