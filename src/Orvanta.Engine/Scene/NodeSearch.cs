@@ -15,13 +15,19 @@ public static class NodeSearch
         Node? current = node;
         foreach (Range step in path.AsSpan().Split('/'))
             current = current is null ? null : ChildNamed(current, path.AsSpan(step));
+        if (current is null) node.Stage.NameMissed?.Invoke(path);
         return current;
     }
 
     public static T? Find<T>(this Node node, string path) where T : class => node.Find(path)?.Get<T>();
 
     /// <summary>The first node of that name, depth first, the node itself included.</summary>
-    public static Node? FindDeep(this Node node, string name) => node.SelfAndDescendants().FirstOrDefault(other => other.Name == name);
+    public static Node? FindDeep(this Node node, string name)
+    {
+        Node? found = node.SelfAndDescendants().FirstOrDefault(other => other.Name == name);
+        if (found is null) node.Stage.NameMissed?.Invoke(name);
+        return found;
+    }
 
     public static IEnumerable<Node> SelfAndDescendants(this Node node, bool includeDestroyed = false)
     {

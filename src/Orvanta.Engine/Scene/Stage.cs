@@ -44,6 +44,9 @@ public sealed class Stage : IDisposable
     /// <summary>Holds the current scene and the nodes that outlive it.</summary>
     public Node Root { get; }
 
+    /// <summary>Hears of every search by name that finds nothing. Such a miss is silent in play, so a test listens for it.</summary>
+    public Action<string>? NameMissed { get; set; }
+
     internal RoutineRunner Routines { get; }
     internal ComponentIndex Index { get; } = new();
     internal FrameLoop Loop { get; } = new();

@@ -84,7 +84,12 @@ public sealed class Monkey : IDisposable
             throw new PlaytestFailure($"The scene held {all} objects, against {driver.NodeCount()} after a restart.");
     }
 
-    private List<string> ShownNodes() => [.. driver.Stage.Root.SelfAndDescendants().Where(node => node.IsActiveInHierarchy && node.Get<Graphic>() is not null).Select(NodeSearch.Path)];
+    /// <summary>Without the top bar, which changes as stamina comes back.</summary>
+    private List<string> ShownNodes() =>
+    [
+        .. driver.Stage.FindAll<Graphic>().Where(graphic => graphic.Node.IsActiveInHierarchy)
+            .Select(graphic => graphic.Node.Path()).Where(path => !path.Contains("/topUI/")),
+    ];
 
     private void CheckTheWayOut()
     {

@@ -1,0 +1,89 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Orvanta.Tests;
+
+/// <summary>Nearly every missing reference is a silent no-op in play, so this is where one is heard.</summary>
+public class WiringTests
+{
+    private static readonly string[] EmptyOnPurpose =
+    [
+    ];
+
+    private static readonly Type[] Wired = [typeof(Node), typeof(Component), typeof(Sprite), typeof(AudioClip), typeof(Material), typeof(Template)];
+
+    private readonly SortedSet<string> empty = [];
+    private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+    private Node workbench = null!;
+
+    [Fact]
+    public void NothingInTheScenesOrTheirTemplatesIsLeftUnassigned()
+    {
+        using Driver driver = new(new()
+        {
+            Save = Saves.Cleared(13),
+            Settings = new() { TestControls = true },
+            BeforeLaunch = stage => stage.NameMissed = name => empty.Add($"\"{name}\""),
+        });
+        Walk(driver.Get<LoadingController>());
+        driver.PassLoadingScreen();
+        // Going everywhere once makes the game look for every child that it knows by name.
+        foreach (string panel in (string[])["checkIn_btn", "codex_btn", "1_mainUI/settings_btn"])
+        {
+            driver.TapWhenReady(panel);
+            driver.GoToMenu();
+        }
+        driver.EnterLevel(13);
+        driver.Play();
+        driver.PassCatch();
+        driver.ClaimPetals();
+        driver.Wait(3);
+
+        workbench = driver.Stage.Root.AddChild("workbench", active: false);
+        foreach (Component component in driver.Stage.Root.GetAllInChildren<Component>()) Walk(component);
+        Assert.Empty(driver.Stage.Assets.Missing);
+        Assert.Equal("", string.Join('\n', empty.Except(EmptyOnPurpose)));
+        Assert.Empty(EmptyOnPurpose.Except(empty));
+    }
+
+    private void Walk(object? value)
+    {
+        if (value is null or string or Node || !seen.Add(value)) return;
+        switch (value)
+        {
+            case Template template:
+                foreach (Component component in template.Instantiate(workbench).GetAllInChildren<Component>()) Walk(component);
+                break;
+            case Button button when !button.HasListeners && IsInTheScene(button):
+                empty.Add($"listener of {button.Node.Name}");
+                break;
+            case Image { Sprite: null, Material: null } or ParticleEmitter { Sprite: null } or MeshView { Material: null }:
+                empty.Add($"picture of {((Component)value).Node.Name}");
+                break;
+            case IEnumerable items:
+                foreach (object? item in items) Walk(item);
+                break;
+            case { } when value.GetType().Assembly == typeof(GameControl).Assembly:
+                WalkProperties(value);
+                break;
+        }
+    }
+
+    private bool IsInTheScene(Component component) => !component.Node.Path().StartsWith(workbench.Name);
+
+    private void WalkProperties(object owner)
+    {
+        foreach (PropertyInfo property in owner.GetType().GetProperties().Where(each => each.GetIndexParameters().Length == 0))
+        {
+            Type type = property.PropertyType;
+            if (type.IsValueType || type.IsByRef) continue;
+            object? value = property.GetValue(owner);
+            bool isList = typeof(IEnumerable).IsAssignableFrom(type) && type != typeof(string);
+            Type held = isList ? type.GetElementType() ?? type.GenericTypeArguments.FirstOrDefault() ?? type : type;
+            bool unassigned = value is null || (isList && ((IEnumerable)value).Cast<object?>().DefaultIfEmpty().Contains(null));
+            if (unassigned && Wired.Any(held.IsAssignableTo) && (property.SetMethod?.IsPublic == true || isList))
+                empty.Add($"{owner.GetType().Name}.{property.Name}");
+            Walk(value);
+        }
+    }
+}
