@@ -42,7 +42,7 @@ public class WiringTests
         workbench = driver.Stage.Root.AddChild("workbench", active: false);
         foreach (Component component in driver.Stage.Root.GetAllInChildren<Component>()) Walk(component);
         Assert.Empty(driver.Stage.Assets.Missing);
-        Assert.Equal("", string.Join('\n', empty.Except(EmptyOnPurpose)));
+        Assert.True(empty.IsSubsetOf(EmptyOnPurpose), $"Unassigned: {string.Join(", ", empty.Except(EmptyOnPurpose))}");
         Assert.Empty(EmptyOnPurpose.Except(empty));
     }
 
