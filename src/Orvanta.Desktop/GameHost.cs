@@ -5,6 +5,8 @@ namespace Orvanta.Desktop;
 /// <summary>Runs a stage in a window, with sound, in real time.</summary>
 public sealed class GameHost : IDisposable
 {
+    public const string FirstFrameMessage = "[Window] The first frame is on screen.";
+
     private readonly AudioOutput audio;
     private readonly WindowEvents events;
     private double lastFrame = double.NaN;

@@ -40,6 +40,8 @@ internal static class Program
         using GameHost host = new(log, folder.Prefs, new Random(), TimeProvider.System);
         using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT, host.Stage), terminate = QuitOn(PosixSignal.SIGTERM, host.Stage);
         OrvantaGame.Launch(host.Stage, settings);
+        host.RunFrame();
+        log.Info(GameHost.FirstFrameMessage);
         while (!host.Stage.Application.QuitRequested) host.RunFrame();
     }
 

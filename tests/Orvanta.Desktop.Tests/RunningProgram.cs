@@ -8,7 +8,7 @@ public sealed class RunningProgram : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
 
     private readonly Process process;
-    private readonly string logFile;
+    private readonly string dataFolder;
     private readonly Task<string> errors;
 
     public RunningProgram(string assembly, TempFolder data, string? display, params string[] arguments)
@@ -19,18 +19,10 @@ public sealed class RunningProgram : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = "none";
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
-        logFile = data.File("orvanta.log");
+        dataFolder = data.Path;
     }
 
-    public string Log
-    {
-        get
-        {
-            if (!File.Exists(logFile)) return "";
-            using StreamReader reader = new(File.Open(logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            return reader.ReadToEnd();
-        }
-    }
+    public string Log => LogText.In(dataFolder);
 
     /// <summary>Asks a process to close, as a desktop does when the user logs out.</summary>
     public static void Terminate(Process process)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Orvanta.Desktop;
 
 namespace Orvanta.Playtest;
 
@@ -11,8 +12,8 @@ public static class Bench
     /// <param name="levels">More than 1 plays other levels first, to show whether memory grows with play.</param>
     public static void Run(DriverOptions options, int levels, TextWriter output)
     {
+        double firstFrame = TimeLaunch();
         using Driver driver = new(options with { InWindow = true, Save = Saves.Cleared(BusyLevel) + Saves.Holding(100, 10) });
-        double firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         for (int played = 1; played < levels; played++)
         {
             driver.EnterLevel(played * 10 % 230 + played % 7);
@@ -41,6 +42,23 @@ public static class Bench
             first_frame_s = Math.Round(firstFrame, 2),
             rss_mb = resident,
         }));
+    }
+
+    /// <summary>Starts the game's own program and waits for it to log its first frame.</summary>
+    private static double TimeLaunch()
+    {
+        DirectoryInfo data = Directory.CreateTempSubdirectory("orvanta-");
+        bool HasShownAFrame() => LogText.In(data.FullName).Contains(GameHost.FirstFrameMessage);
+
+        Stopwatch clock = Stopwatch.StartNew();
+        using Process game = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(GameHost).Assembly.Location]) { Environment = { ["ORVANTA_DATA_DIR"] = data.FullName } })!;
+        while (!HasShownAFrame() && !game.WaitForExit(5)) { }
+        clock.Stop();
+        game.Kill();
+        game.WaitForExit();
+        data.Delete(recursive: true);
+        return clock.Elapsed.TotalSeconds;
     }
 
     /// <summary>One full-window picture and the swap.</summary>
