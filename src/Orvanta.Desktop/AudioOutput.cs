@@ -101,7 +101,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     {
         while (!closed)
         {
-            mixer.FillStreams();
+            mixer.Decoder.CatchUp();
             WallClock.SleepUntil(WallClock.Seconds + DecodeInterval);
         }
     }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Orvanta.Engine;
 
-/// <summary>A sound. WAV files are held as samples; Ogg Vorbis files are decoded a little ahead of where they play.</summary>
+/// <summary>A sound. WAV files are held as samples; Ogg Vorbis files are decoded only while they are in use.</summary>
 public sealed class AudioClip
 {
     private AudioClip(string name, int sampleRate, long frames) => (Name, SampleRate, Frames) = (name, sampleRate, frames);
@@ -21,7 +21,7 @@ public sealed class AudioClip
     internal long Frames { get; }
     internal int Channels { get; }
     internal short[]? Samples { get; }
-    internal string? StreamedFile { get; private init; }
+    internal string? CompressedFile { get; private init; }
 
     public static AudioClip Load(string name, string file)
     {
@@ -62,6 +62,6 @@ public sealed class AudioClip
         stream.Seek(-window.Length, SeekOrigin.End);
         stream.ReadExactly(window);
         long frames = BinaryPrimitives.ReadInt64LittleEndian(window.AsSpan(window.AsSpan().LastIndexOf("OggS\0"u8) + 6));
-        return new AudioClip(name, rate, frames) { StreamedFile = file };
+        return new AudioClip(name, rate, frames) { CompressedFile = file };
     }
 }

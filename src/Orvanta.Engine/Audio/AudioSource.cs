@@ -4,6 +4,7 @@ namespace Orvanta.Engine;
 public sealed class AudioSource : Component
 {
     private AudioClip? sounding;
+    private DecodedMusic? preloaded;
     private int voice;
     private Playhead playhead;
     private double lead;
@@ -46,16 +47,25 @@ public sealed class AudioSource : Component
 
     private double Now => Stage.Audio.Now;
 
+    /// <summary>Has music decoded ahead of playing it. It is kept until this source next plays or stops.</summary>
+    public void Preload(AudioClip? clip)
+    {
+        DecodedMusic? previous = preloaded;
+        preloaded = Stage.Audio.Hold(clip);
+        previous?.Release();
+    }
+
     public void Play(double startPosition = 0) => PlayScheduled(Now, startPosition);
 
     /// <summary>Starts the clip on the exact sample of an audio-clock time.</summary>
     public void PlayScheduled(double time, double startPosition = 0)
     {
-        Stop();
+        Silence();
         if (Clip is null || !IsActiveAndEnabled) return;
         sounding = Clip;
         playhead = new Playhead(time, startPosition, Pitch);
         voice = Stage.Audio.Start(Clip, playhead, Volume, Loop);
+        Preload(null);
     }
 
     /// <summary>Plays a clip over whatever is sounding, at this source's volume and pitch.</summary>
@@ -66,9 +76,8 @@ public sealed class AudioSource : Component
 
     public void Stop()
     {
-        if (sounding is not null) Send(stop: true);
-        sounding = null;
-        paused = false;
+        Silence();
+        Preload(null);
     }
 
     public void Pause()
@@ -91,6 +100,13 @@ public sealed class AudioSource : Component
     }
 
     protected override void OnDisable() => Stop();
+
+    private void Silence()
+    {
+        if (sounding is not null) Send(stop: true);
+        sounding = null;
+        paused = false;
+    }
 
     private void SetSpeed(double speed)
     {

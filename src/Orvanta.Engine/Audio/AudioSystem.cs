@@ -22,11 +22,13 @@ public sealed class AudioSystem
 
     internal int Start(AudioClip clip, Playhead playhead, float volume, bool loop)
     {
-        mixer?.Start(new VoiceCommand(lastVoiceId + 1, playhead, volume) { Clip = clip, Loop = loop });
         int id = ++lastVoiceId;
+        mixer?.Post(new VoiceCommand(id, playhead, volume) { Clip = clip, Music = Hold(clip), Loop = loop });
         Started?.Invoke(clip);
         return id;
     }
+
+    internal DecodedMusic? Hold(AudioClip? clip) => mixer?.Decoder.Hold(clip);
 
     internal void Change(in VoiceCommand command) => mixer?.Post(command);
 }

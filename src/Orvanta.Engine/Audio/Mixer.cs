@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Orvanta.Engine;
 
 /// <summary>
-/// Sums the voices into stereo. Three threads meet here: the game posts commands, a decoder calls <see cref="FillStreams"/>, and the
+/// Sums the voices into stereo. Three threads meet here: the game posts commands, another runs the <see cref="Decoder"/>, and the
 /// audio thread calls <see cref="Render"/>, which never allocates, decodes or waits.
 /// </summary>
 public sealed class Mixer(Log log)
@@ -16,10 +16,9 @@ public sealed class Mixer(Log log)
 
     private readonly Voice[] voices = [.. Enumerable.Range(0, 64).Select(_ => new Voice())];
     private readonly ConcurrentQueue<VoiceCommand> commands = [];
-    private readonly ConcurrentQueue<ClipStream> newStreams = [];
-    private readonly List<ClipStream> streams = [];
     private float limiterGain = 1;
 
+    public MusicDecoder Decoder { get; } = new(log);
     public long FramesRendered { get; private set; }
 
     /// <summary>Fills a block of interleaved left and right samples.</summary>
@@ -38,43 +37,7 @@ public sealed class Mixer(Log log)
         FramesRendered += frames.Length;
     }
 
-    /// <summary>Decodes ahead for the music that is playing, and closes what has ended.</summary>
-    public void FillStreams()
-    {
-        while (newStreams.TryDequeue(out ClipStream? stream)) streams.Add(stream);
-        for (int i = streams.Count - 1; i >= 0; i--)
-        {
-            if (!streams[i].IsReleased && TryFill(streams[i])) continue;
-            streams[i].Dispose();
-            streams.RemoveAt(i);
-        }
-    }
-
-    internal void Start(VoiceCommand command)
-    {
-        if (command.Clip is { StreamedFile: not null } clip)
-        {
-            command = command with { Stream = new ClipStream(clip, command.Loop, (long)(command.Playhead.Position * clip.SampleRate)) };
-            newStreams.Enqueue(command.Stream);
-        }
-        Post(command);
-    }
-
     internal void Post(in VoiceCommand command) => commands.Enqueue(command);
-
-    private bool TryFill(ClipStream stream)
-    {
-        try
-        {
-            stream.Fill();
-            return true;
-        }
-        catch (Exception exception)
-        {
-            log.Exception(exception);
-            return false;
-        }
-    }
 
     private void Apply(in VoiceCommand command)
     {
@@ -84,6 +47,6 @@ public sealed class Mixer(Log log)
             voice.Apply(command);
             return;
         }
-        command.Stream?.Release();
+        command.Music?.Release();
     }
 }

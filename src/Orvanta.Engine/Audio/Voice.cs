@@ -12,7 +12,7 @@ internal sealed class Voice
 
     private VoiceCommand wanted;
     private AudioClip? clip;
-    private ClipStream? stream;
+    private DecodedMusic? music;
     private bool loop;
     private bool sounding;
     private double position;
@@ -25,7 +25,7 @@ internal sealed class Voice
     public void Apply(in VoiceCommand command)
     {
         wanted = command;
-        if (command.Clip is not null) (clip, stream, loop, sounding) = (command.Clip, command.Stream, command.Loop, false);
+        if (command.Clip is not null) (clip, music, loop, sounding) = (command.Clip, command.Music, command.Loop, false);
     }
 
     public void Mix(Span<Vector2> output, long firstFrame)
@@ -41,7 +41,7 @@ internal sealed class Voice
             output = output[(int)Math.Max(0, delay)..];
             firstFrame += Math.Max(0, delay);
             // A late effect keeps its attack; late music skips to where the beat is.
-            position = (stream is null ? playhead.Position : playhead.At((double)firstFrame / Mixer.SampleRate)) * clip.SampleRate;
+            position = (music is null ? playhead.Position : playhead.At((double)firstFrame / Mixer.SampleRate)) * clip.SampleRate;
             gain = position < 1 ? wanted.Volume : 0;
             sounding = true;
         }
@@ -55,23 +55,21 @@ internal sealed class Voice
             frame += Interpolate(position) * (gain / short.MaxValue);
             position += step;
         }
-        // A pause resumes a little behind where its fade ended, so the stream keeps some of the past.
-        stream?.NeedFrom((long)position - clip.SampleRate / 8);
         if (silenced && gain == 0) sounding = false;
         if ((!loop && position >= clip.Frames) || (wanted.Stop && !sounding)) Free();
     }
 
     private double Bend(Playhead playhead, long frame)
     {
-        if (stream is null) return 0;
+        if (music is null) return 0;
         double behind = playhead.At((double)frame / Mixer.SampleRate) - position / clip!.SampleRate;
         return Math.Clamp(behind / CatchUpSeconds, -MaxBend, MaxBend);
     }
 
     private void Free()
     {
-        stream?.Release();
-        (clip, stream) = (null, null);
+        music?.Release();
+        (clip, music) = (null, null);
     }
 
     /// <summary>A cubic through the four nearest frames.</summary>
@@ -87,9 +85,9 @@ internal sealed class Voice
 
     private Vector2 Frame(long index)
     {
-        if (stream is not null) return stream.Frame(index);
         if (loop && clip!.Frames > 0) index %= clip.Frames;
         if (index < 0 || index >= clip!.Frames) return default;
+        if (music is not null) return music.Frame(index);
         long first = index * clip.Channels;
         return new(clip.Samples![first], clip.Samples[first + Math.Min(1, clip.Channels - 1)]);
     }

@@ -4,6 +4,6 @@ namespace Orvanta.Engine;
 internal readonly record struct VoiceCommand(int Id, Playhead Playhead, float Volume, bool Stop = false)
 {
     public AudioClip? Clip { get; init; }
-    public ClipStream? Stream { get; init; }
+    public DecodedMusic? Music { get; init; }
     public bool Loop { get; init; }
 }

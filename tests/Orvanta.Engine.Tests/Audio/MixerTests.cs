@@ -78,7 +78,7 @@ public class MixerTests
     private void Render()
     {
         float[] samples = new float[2 * Block];
-        bare.Mixer!.FillStreams();
+        bare.Mixer!.Decoder.CatchUp();
         bare.Mixer.Render(samples);
         left.AddRange(samples.Where((_, i) => i % 2 == 0));
     }

@@ -182,7 +182,7 @@ public sealed class Driver : IDisposable
         if (mixer is null) return;
         int count = 2 * (int)(Math.Round(untilTime * Mixer.SampleRate) - mixer.FramesRendered);
         if (samples.Length < count) samples = new float[count];
-        mixer.FillStreams();
+        mixer.Decoder.CatchUp();
         mixer.Render(samples.AsSpan(0, count));
         options.Listen!(samples.AsSpan(0, count));
     }

@@ -90,6 +90,7 @@ public sealed class LevelSession(GameControl game) : LevelMember(game)
     {
         if (advanceMusicTrack) Game.Music.AdvanceLevelMusicTrack();
         Game.Music.ApplyLevelMusicTrackSettings(Game.Music.GetCurrentLevelMusicTrack());
+        Game.Music.Source?.Preload(Game.Music.GetCurrentLevelMusicTrack()?.Clip);
         ReloadLevelPoemContent(enableWaterWheel: false);
         Game.BulletBase.UpdateCorrectHitBulletDisplay();
         Slots?.ApplyShopRewardsAtGameplayStart();
