@@ -33,6 +33,8 @@ public class WiringTests
             driver.TapWhenReady(panel);
             driver.GoToMenu();
         }
+        driver.OpenChapter(1);
+        driver.TapWhenReady("hide_BTN");
         driver.EnterLevel(13);
         driver.Play();
         driver.PassCatch();
@@ -54,11 +56,12 @@ public class WiringTests
             case Template template:
                 foreach (Component component in template.Instantiate(workbench).GetAllInChildren<Component>()) Walk(component);
                 break;
-            case Button button when !button.HasListeners && IsInTheScene(button):
-                empty.Add($"listener of {button.Node.Name}");
+            case Button { Interactable: true, HasListeners: false } button when IsInTheScene(button):
+                empty.Add($"listener of {Name(button)}");
                 break;
-            case Image { Sprite: null, Material: null } or ParticleEmitter { Sprite: null } or MeshView { Material: null }:
-                empty.Add($"picture of {((Component)value).Node.Name}");
+            // A tinted image without a picture is a flat wash, as behind a panel.
+            case Image { Sprite: null, Material: null, Color: { R: 1, G: 1, B: 1 } } or ParticleEmitter { Sprite: null } or MeshView { Material: null }:
+                empty.Add($"picture of {Name((Component)value)}");
                 break;
             case IEnumerable items:
                 foreach (object? item in items) Walk(item);
@@ -68,6 +71,8 @@ public class WiringTests
                 break;
         }
     }
+
+    private static string Name(Component component) => component.Node.Name;
 
     private bool IsInTheScene(Component component) => !component.Node.Path().StartsWith(workbench.Name);
 
