@@ -8,6 +8,15 @@ public class WiringTests
 {
     private static readonly string[] EmptyOnPurpose =
     [
+        // Looked for in case the scene has them: a ready-made panel, a lock on a main level, a second button and sign that never show,
+        // and the pictures that a bullet has and its icon lacks, or the other way round.
+        "\"CheckIn_UI\"", "\"hide_BTN\"", "\"get_lot\"", "\"mutiply\"", "\"ben\"", "\"ben2\"", "\"pic\"",
+        // Each has a fallback that this scene uses, or is a list that it has no need of.
+        "CoinManager.SpendFlyPrefab", "PoemDisplay.HollPrefab", "GameManager.DisableOnLevelUI", "GameManager.EnableOnMainMenu",
+        // Given to each copy of a template when it is made.
+        "picture of bf_image", "picture of process", "picture of f", "picture of fly", "picture of icon",
+        // Plain white.
+        "picture of whiteBG",
     ];
 
     private static readonly Type[] Wired = [typeof(Node), typeof(Component), typeof(Sprite), typeof(AudioClip), typeof(Material), typeof(Template)];
@@ -21,12 +30,16 @@ public class WiringTests
     {
         using Driver driver = new(new()
         {
-            Save = Saves.Cleared(13),
+            Save = Saves.Cleared(13) + (prefs =>
+            {
+                prefs.DeleteKey(StartIntro.StartIntroSeenPrefsKey);
+                prefs.DeleteKey(LevelSession.BeanStudyTutorialPrefsKey);
+            }),
             Settings = new() { TestControls = true },
             BeforeLaunch = stage => stage.NameMissed = name => empty.Add($"\"{name}\""),
         });
         Walk(driver.Get<LoadingController>());
-        driver.PassLoadingScreen();
+        driver.GoToMenu();
         // Going everywhere once makes the game look for every child that it knows by name.
         foreach (string panel in (string[])["checkIn_btn", "codex_btn", "1_mainUI/settings_btn"])
         {
@@ -35,6 +48,7 @@ public class WiringTests
         }
         driver.OpenChapter(1);
         driver.TapWhenReady("hide_BTN");
+        driver.EnterLevel(2);
         driver.EnterLevel(13);
         driver.Play();
         driver.PassCatch();
@@ -56,7 +70,7 @@ public class WiringTests
             case Template template:
                 foreach (Component component in template.Instantiate(workbench).GetAllInChildren<Component>()) Walk(component);
                 break;
-            case Button { Interactable: true, HasListeners: false } button when IsInTheScene(button):
+            case Button { Interactable: true, Node.Active: true, HasListeners: false } button when IsInTheScene(button):
                 empty.Add($"listener of {Name(button)}");
                 break;
             // A tinted image without a picture is a flat wash, as behind a panel.
