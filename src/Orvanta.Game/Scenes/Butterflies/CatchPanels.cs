@@ -14,12 +14,13 @@ internal static class CatchPanels
         Node portrait = leaf.Child("hudie", 0, 140);
         portrait.Picture("glow", "catch/light", 0, 10, 400).Color = Palette.Gold;
         portrait.Picture("get_Image", "butterflies/0", 0, 0, 300);
-        leaf.Text("name", "", 48, 0, -42);
-        leaf.Text("degree_T", "", 28, 0, -94).Color = Palette.Malachite;
-        leaf.Picture("petal", "icons/petal", -42, -152, 48);
-        leaf.Text("coin_reward", "", 38, 24, -152);
+        leaf.Text("name", "", 48, 0, -120);
+        leaf.Text("degree_T", "", 28, 0, -172).Color = Palette.Malachite;
+        leaf.Picture("petal", "icons/petal", -42, -230, 48);
+        leaf.Text("coin_reward", "", 38, 24, -230);
 
-        Node bar = leaf.ProgressBar("bt_Slider", -6, -226, 250).Node;
+        // The reward tip rises from this bar, so only the picture lies above it.
+        Node bar = leaf.ProgressBar("bt_Slider", -6, -36, 250).Node;
         bar.Text("caption", "本章", 26, -166, 0).Color = Palette.PaleInk;
         Node count = bar.Child("hudie", 156, 0);
         flow.ButterflyImages.Add(count.Picture("icon", "butterflies/0", 0, -2, 52));

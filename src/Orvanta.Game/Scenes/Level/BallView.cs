@@ -102,6 +102,7 @@ internal static class BallView
         best.Text("text", "最佳", 22, 2, 24).Inked(game);
 
         Node level = root.Child("level");
+        level.Order = Layers.Track;
         level.Sheet("tag", Surface.Pill, 0, 0, 94, 52).Node.UniformScale = 0.62f;
         game.Ball.FPerNum = level.Text("f_per_num", "0", 22);
     }

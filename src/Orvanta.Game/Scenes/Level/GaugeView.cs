@@ -15,6 +15,7 @@ internal static class GaugeView
         GameControl game = frame.Game;
         Node anchor = frame.PlayCanvas.Child("gaugeAnchor", 0, Y - LevelEnd.NumShowPlayY);
         anchor.Order = Layers.Hud;
+        anchor.Add(new StepAsideForCatch(anchor.Add(new AlphaGroup())));
         Node numShow = anchor.Child("numShow", 0, LevelEnd.NumShowPlayY);
         game.End.NumShow = numShow.Add(new AlphaGroup());
 
