@@ -51,7 +51,7 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
     {
         if (textures.Get(sprite) is not { } texture) return;
         Prepare(color, tint: true, smooth: false);
-        const float scale = Sprite.PixelsPerCanvasUnit;
+        float scale = texture.Width / sprite.NaturalSize.X;
         int edgeX = Math.Min((int)(border * scale), (texture.Width - 1) / 2), edgeY = Math.Min((int)(border * scale), (texture.Height - 1) / 2);
         canvas.Scale(1 / scale);
         SKRectI middle = new(edgeX, edgeY, texture.Width - edgeX, texture.Height - edgeY);

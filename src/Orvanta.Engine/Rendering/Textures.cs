@@ -10,14 +10,16 @@ namespace Orvanta.Engine;
 internal sealed class Textures(Log log, GRContext? gpu) : IPreloader, IDisposable
 {
     private const int MaxTransient = 32;
-    private const int BackdropMinWidth = 1000;
+
+    // Small pictures cost little and are the ones that get enlarged, so they always keep their pixels.
+    private const int LargeMinWidth = 400;
 
     private readonly Dictionary<Sprite, Texture?> loaded = [];
     private readonly HashSet<Sprite> resident = [];
     private readonly ConcurrentQueue<(Sprite Sprite, SKImage? Pixels)> decoded = [];
     private int preloadTotal;
     private int preloadDone;
-    private bool halveBackdrops;
+    private bool halveLarge;
     private long frame;
 
     public float Progress => preloadTotal == 0 ? 1 : (float)preloadDone / preloadTotal;
@@ -38,11 +40,11 @@ internal sealed class Textures(Log log, GRContext? gpu) : IPreloader, IDisposabl
         });
     }
 
-    /// <param name="smallWindow">The window has at most half the pixels across that the backdrops were painted with.</param>
+    /// <param name="smallWindow">The window shows less than half the pixels that the pictures were painted with.</param>
     public void BeginFrame(bool smallWindow)
     {
         frame++;
-        if (halveBackdrops != smallWindow) ReloadBackdrops(smallWindow);
+        if (halveLarge != smallWindow) ReloadLarge(smallWindow);
         for (int i = 0; i < 2 && decoded.TryDequeue(out var next); i++, preloadDone++)
         {
             if (loaded.ContainsKey(next.Sprite)) next.Pixels?.Dispose();
@@ -83,10 +85,10 @@ internal sealed class Textures(Log log, GRContext? gpu) : IPreloader, IDisposabl
         if (transient.Count >= MaxTransient) Drop(transient.MinBy(entry => entry.Value!.LastUsed).Key);
     }
 
-    private void ReloadBackdrops(bool halved)
+    private void ReloadLarge(bool halved)
     {
-        halveBackdrops = halved;
-        foreach (Sprite sprite in loaded.Keys.Where(key => key.NaturalSize.X * Sprite.PixelsPerCanvasUnit >= BackdropMinWidth).ToList())
+        halveLarge = halved;
+        foreach (Sprite sprite in loaded.Keys.Where(key => key.NaturalSize.X * Sprite.PixelsPerCanvasUnit >= LargeMinWidth).ToList())
             Drop(sprite);
     }
 
@@ -100,8 +102,8 @@ internal sealed class Textures(Log log, GRContext? gpu) : IPreloader, IDisposabl
     {
         using SKCodec? codec = SKCodec.Create(sprite.File);
         if (codec is null) return null;
-        bool backdrop = codec.Info.Width >= BackdropMinWidth && codec.Info.IsOpaque;
-        SKSizeI size = codec.GetScaledDimensions(backdrop && halveBackdrops ? 0.5f : 1);
+        bool large = codec.Info.Width >= LargeMinWidth;
+        SKSizeI size = codec.GetScaledDimensions(large && halveLarge ? 0.5f : 1);
         SKAlphaType alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using SKBitmap? bitmap = SKBitmap.Decode(codec, new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha));
         bitmap?.SetImmutable();
