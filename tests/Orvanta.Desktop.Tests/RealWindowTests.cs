@@ -34,6 +34,16 @@ public sealed class RealWindowTests(VirtualDisplay display) : IClassFixture<Virt
     }
 
     [Fact]
+    public void RealClicksLeadFromAFreshStartThroughTheFirstLevel()
+    {
+        string script = data.Write("script.txt", "level 0\nplay\nuntil QTE");
+        using RunningProgram player = new("Orvanta.Playtest.dll", data, display.Name, "window", script);
+        (int code, string errors) = player.Exit();
+        Assert.True(code == 0, errors);
+        Assert.Equal(1, new Engine.Prefs(data.File("prefs.json"), new()).GetInt(LevelProgressStore.UnlockedLevelKey));
+    }
+
+    [Fact]
     public void NoDisplayIsOnePlainMessage()
     {
         using RunningProgram game = new(Game, data, null);

@@ -14,6 +14,7 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
     private Matrix3x2 worldToPixels;
     private SKColor color;
     private bool turned;
+    private float pixelsPerUnit;
 
     public void Aim(SKCanvas target, in Matrix3x2 view) => (canvas, worldToPixels) = (target, view);
 
@@ -23,6 +24,7 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
         Matrix3x2 m = nodeToWorld * worldToPixels;
         canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
         color = ToSkia(tint);
+        pixelsPerUnit = new Vector2(m.M11, m.M12).Length();
         turned = m.M12 != 0 || m.M21 != 0;
     }
 
@@ -44,7 +46,8 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
     {
         if (color.Alpha == 0 || textures.Get(sprite) is not { } texture) return;
         Prepare(color, tint: true, smooth: false);
-        canvas.DrawImage(texture.Image, Source(region, texture.Width, texture.Height), ToSkia(rect), Texture.Sampling, paint);
+        SKSamplingOptions sampling = texture.Sampling(PixelsAcross(rect, region));
+        canvas.DrawImage(texture.Image, Source(region, texture.Width, texture.Height), ToSkia(rect), sampling, paint);
     }
 
     public void Sliced(Sprite sprite, Rect rect, float border)
@@ -63,7 +66,7 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
     {
         if (textures.Get(sprite) is not { } texture) return;
         Prepare(color, tint: true, smooth: true);
-        paint.Shader = texture.AsShader(repeat: false);
+        paint.Shader = texture.AsShader(repeat: false, PixelsAcross(rect, Rect.Unit));
         SKRect unit = SKRect.Create(1, 1);
         MapOnto(unit, rect);
         canvas.DrawArc(unit, startDegrees, sweepDegrees, useCenter: true, paint);
@@ -71,7 +74,7 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
 
     public void Shaded(Material material, Sprite? sprite, Rect rect, Rect region)
     {
-        if (!Bind(material, sprite)) return;
+        if (!Bind(material, sprite, PixelsAcross(rect, region))) return;
         SKRect source = Source(region, 1, 1);
         MapOnto(source, rect);
         canvas.DrawRect(source, paint);
@@ -79,7 +82,7 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
 
     public void Triangles(SKVertices vertices, Material material)
     {
-        if (Bind(material, null)) canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        if (Bind(material, null, pixelsAcross: 0)) canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
 
     /// <summary>Glyphs laid out at the typeface's own size, with a halo of the given width in the same measure.</summary>
@@ -121,12 +124,14 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
         canvas.Translate(-source.Left, -source.Top);
     }
 
-    private bool Bind(Material material, Sprite? lent)
+    private float PixelsAcross(Rect rect, Rect region) => pixelsPerUnit * rect.Width / region.Width;
+
+    private bool Bind(Material material, Sprite? lent, float pixelsAcross)
     {
         if (color.Alpha == 0) return false;
         Prepare(color, tint: true, smooth: false);
         Texture? texture = (material.MainTexture ?? lent) is { } sprite ? textures.Get(sprite) : null;
-        return shaders.Bind(paint, material, texture?.AsShader(material.Repeat));
+        return shaders.Bind(paint, material, texture?.AsShader(material.Repeat, pixelsAcross));
     }
 
     private void Prepare(SKColor value, bool tint, bool smooth)

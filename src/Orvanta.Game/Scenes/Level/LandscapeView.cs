@@ -20,7 +20,7 @@ internal static class LandscapeView
         sky.NightBG = landscape.Backdrop("nightBG", "playNight");
         sky.NightBG.Alpha = 0;
 
-        sky.Smook = landscape.Picture("smook", "play/mist", 0, -110, Stage.CanvasWidth, 170).Material = landscape.Shader("mist");
+        sky.Smook = landscape.Picture("smook", "play/mist", 0, -110, Stage.CanvasWidth, 120).Material = landscape.Shader("mist");
         sky.Smook?.Repeat = true;
         sky.Smook?.SetColor("_Color", Color.White);
 
