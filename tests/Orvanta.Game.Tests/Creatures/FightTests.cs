@@ -34,7 +34,7 @@ public class FightTests
         BirdController bird = driver.Get<BirdController>();
         driver.PlayUntil(() => driver.Get<WheelCharacterManager>().GetCombo() == 3);
         driver.Until(() => bird.ReadyToAttack, "the bird", 3);
-        driver.Until(() => bird.BirdAnimation.IsPlaying(BirdController.AttackClipName), "its attack", 30);
+        driver.Until(() => bird.BirdAnimation.IsPlaying(bird.AttackClipName), "its attack", 30);
         InsectController frog = driver.Get<ChameleonSpawner>().GetBestAlive()!;
         driver.Wait(0.15);
         Assert.True(frog.Exit.IsCrawling && frog.CrawlLocalX > -34);
@@ -81,7 +81,7 @@ public class FightTests
         driver.Stepped += () =>
         {
             if (bird.ReadyToAttack) Assert.True(bird.Node.Find("picture")!.WorldRect.Max.Y < groundY);
-            if (spawner.GetBestAlive() is not { CrawlLocalX: <= InsectCrawl.RetreatMaxX, Exit.IsRunningHome: false } insect) return;
+            if (spawner.GetBestAlive() is not { Exit.IsRunningHome: false } insect || insect.CrawlLocalX > insect.Crawl.RetreatMaxX) return;
             Rect ring = insect.HealthRing.HealthProgressRenderer.Node.WorldRect;
             Assert.True(ring.Max.Y < groundY && ring.Max.X < Stage.WorldBounds.Max.X, $"{ring}");
             Assert.True(insect.Body.Look.Picture.Node.WorldRect.Max.X < Stage.WorldBounds.Max.X + 0.1f);

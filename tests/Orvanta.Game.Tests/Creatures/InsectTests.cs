@@ -15,8 +15,9 @@ public class InsectTests
     [InlineData(100, 5, 2170, 5.82f)]
     public void InsectsToughenAndQuickenWithTheLevel(int level, int tier, int hitPoints, float hop)
     {
-        Assert.Equal(hitPoints, InsectWave.GetHitsForIndex(tier, level));
-        Assert.Equal(hop, InsectCrawl.GetHopDistance(tier, level), 0.01f);
+        fight.Spawner.Wave.RefreshHitBonusesForCurrentLevel(level);
+        Assert.Equal(hitPoints, fight.Spawner.Wave.GetHitsForIndex(tier));
+        Assert.Equal(hop, Insect.Crawl.GetHopDistance(tier, level), 0.01f);
     }
 
     [Fact]

@@ -54,7 +54,8 @@ public class ShooterTests
         Gun.Enqueue(1, AnchorHitJudgement.SuperPerfect);
         Gun.Enqueue(1, AnchorHitJudgement.Normal);
         Gun.MultiplyPending(3);
-        Assert.Equal([true, false, true, false, true, false], Icons().Select(icon => icon.Sprite == Gun.Beans.Golden));
+        Sprite? golden = Gun.Beans.PendingDisplayPicSuperPerfectSprite;
+        Assert.Equal([true, false, true, false, true, false], Icons().Select(icon => icon.Sprite == golden));
         Gun.EnsureForceFireAllPending();
         fight.Spawner.OnWrongHit();
         Assert.Equal((false, 6), (Gun.HasActiveBullets, Gun.WrongEff!.Particles.Length));

@@ -28,7 +28,7 @@ public static class CreaturesTour
         using Driver driver = album.Open(Saves.InLevel(2));
         BirdController bird = driver.Get<BirdController>();
         Moment(album, driver, "bird", () => bird.ReadyToAttack);
-        driver.Until(() => bird.BirdAnimation.IsPlaying(BirdController.AttackClipName), "the bird's attack");
+        driver.Until(() => bird.BirdAnimation.IsPlaying(bird.AttackClipName), "the bird's attack");
         driver.Wait(0.05);
         album.Shot(driver, "bird-attack");
         driver.Until(() => driver.Game.Drain.IsLevelWaterDrainActive, "the drain");

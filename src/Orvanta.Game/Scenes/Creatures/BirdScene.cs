@@ -21,21 +21,19 @@ internal static class BirdScene
         Image picture = bird.Picture("picture", "creatures/bird1", 0, 0, 108 / FlightScale);
         Sprite?[] wings = [.. Enumerable.Range(0, 4).Select(frame => bird.Art($"creatures/bird{frame}"))];
         Sprite? dive = bird.Art("creatures/birdAttack0"), strike = bird.Art("creatures/birdAttack1");
+        BirdController controller =
+            bird.Add(new BirdController { BirdAnimation = bird.Add(new AnimationPlayer()), BirdEntryClip = bird.Sound("birdEntry") });
 
         // The downstroke falls on the beat.
-        AnimationClip run = new(BirdController.RunClipName, BirdController.RunClipLength, t =>
+        AnimationClip run = new(controller.RunClipName, controller.RunClipLength, t =>
             (picture.Sprite, picture.Node.XY) = (wings[(2 + (int)(t * 7.99f)) % 4], new(0, 12 * MathF.Sin(MathF.PI * t))));
         // One hard strike, then it hovers and feints.
-        AnimationClip attack = new(BirdController.AttackClipName, AttackSeconds, t =>
+        AnimationClip attack = new(controller.AttackClipName, AttackSeconds, t =>
         {
             float pass = Maths.Fraction(t * Passes), lunge = MathF.Sin(MathF.PI * MathF.Sqrt(MathF.Min(1, pass / 0.4f)));
             picture.Sprite = pass < 0.2f ? dive : pass < 0.4f ? strike : wings[(int)(pass * 13) % 4];
             picture.Node.XY = new Vector2(44, -30) * lunge * (t * Passes < 1 ? 1 : 0.6f);
         });
-        bird.Add(new BirdController
-        {
-            BirdAnimation = bird.Add(new AnimationPlayer { Clips = [run, attack] }),
-            BirdEntryClip = bird.Sound("birdEntry"),
-        });
+        controller.BirdAnimation.Clips.AddRange(run, attack);
     }
 }

@@ -20,7 +20,7 @@ public static class BranchScene
     public static ChameleonSpawner Build(Node parent)
     {
         Node bamboo = parent.Child("bamboo", Pivot.X / Stage.CanvasUnits, Pivot.Y / Stage.CanvasUnits);
-        (bamboo.UniformScale, bamboo.Angle, bamboo.Order) = (Unit / Stage.CanvasUnits, BambooTilt.BambooAngleInitial, Layers.Branch);
+        (bamboo.UniformScale, bamboo.Angle, bamboo.Order) = (Unit / Stage.CanvasUnits, BambooTilt.RestAngle, Layers.Branch);
 
         Node cane = bamboo.Drawing("cane");
         cane.XY = new(Tip, CaneTop);
@@ -65,7 +65,7 @@ public static class BranchScene
             Fade = (0.4f, 0.12f),
         });
         dew.Node.Add(new WaterDropController { MinDrops = 0.2f, MaxDrops = 1.2f });
-        dew.Node.Add(new ParticleDropAtHeight { Emitter = dew, YTriggerPosition = -7, FastDownSpeed = 240 });
+        dew.Node.Add(new ParticleDropAtHeight { Ps = dew, YTriggerPosition = -7, FastDownSpeed = 240 });
         leafTip.Add(new KeepUpright());
     }
 }

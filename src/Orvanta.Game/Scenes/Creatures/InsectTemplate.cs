@@ -38,7 +38,7 @@ internal static class InsectTemplate
             Voice = insect.Add(new AudioSource()),
             InsectShadow = shadow,
         });
-        animation.Clips.AddRange(Stride(chameleon.Picture.Node), Tumble(body, insect.Add(new AlphaGroup())));
+        animation.Clips.AddRange(Stride(body, chameleon.Picture.Node), Tumble(body, insect.Add(new AlphaGroup())));
 
         insect.Add(new InsectController
         {
@@ -91,13 +91,13 @@ internal static class InsectTemplate
     }
 
     // The hop itself is a jump; the body lags behind it, stretches and catches up.
-    private static AnimationClip Stride(Node picture) => new(InsectBody.InsectRunClipName, InsectBody.InsectRunClipLength, t =>
+    private static AnimationClip Stride(InsectBody body, Node picture) => new(body.InsectRunClipName, body.InsectRunClipLength, t =>
     {
         float lag = 1 - Ease.OutCubic(t), swell = MathF.Sin(MathF.PI * t);
         (picture.X, picture.LocalScale) = (10 * lag, new(1 + 0.05f * lag, 1 + 0.05f * swell, 1));
     });
 
-    private static AnimationClip Tumble(InsectBody body, AlphaGroup fade) => new(InsectBody.InsectDeathClipName, DeathSeconds, t =>
+    private static AnimationClip Tumble(InsectBody body, AlphaGroup fade) => new(body.InsectDeathClipName, DeathSeconds, t =>
     {
         Image picture = body.Look.Picture;
         bool frog = body.VisualKind == InsectVisualKind.TreeFrog;
@@ -117,6 +117,6 @@ internal static class InsectTemplate
         Node water = drop.Drawing("bead").Picture("drop", "play/drop", 0, 0, 12).Node;
         water.Pivot = new(0.5f, 0.36f);
         water.Add(new KeepUpright());
-        drop.Add(new ZenBubbleBreather { BreatheSpeed = 3, UniformScaleAmount = 0.06f, SquishAmount = 0.1f, AlphaTarget = rays });
+        drop.Add(new ZenBubbleBreather { BreatheSpeed = 3, UniformScaleAmount = 0.06f, SquishAmount = 0.1f, AlphaTargetObject = rays });
     }
 }

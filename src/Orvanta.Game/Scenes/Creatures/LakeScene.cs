@@ -21,7 +21,7 @@ internal static class LakeScene
                 BreatheSpeed = 24 / size,
                 UniformScaleAmount = 0.12f,
                 SquishAmount = 0.06f,
-                AlphaTarget = bubble,
+                AlphaTargetObject = bubble,
             });
         }
     }

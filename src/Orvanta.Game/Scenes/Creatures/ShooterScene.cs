@@ -52,7 +52,8 @@ public static class ShooterScene
             Sounds = mount.Add(new ShooterSounds
             {
                 FireAudioSource = mount.Add(new AudioSource()),
-                EnqueueAudioSource = mount.Add(new AudioSource { Clip = gun.Sound("bulletLoad") }),
+                EnqueueAudioSource = mount.Add(new AudioSource()),
+                EnqueueClip = gun.Sound("bulletLoad"),
                 FireClip = gun.Sound("fire"),
                 FireSuperPerfectClip = gun.Sound("fireGolden"),
             }),

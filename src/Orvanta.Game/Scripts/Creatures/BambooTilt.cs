@@ -7,15 +7,7 @@ public enum BambooAngleZone { Initial, Checkpoint20, Checkpoint30 }
 /// </summary>
 public sealed class BambooTilt : Component
 {
-    public const float BambooAngleInitial = 5;
-
-    private const float BambooCheckpointX20 = -20, BambooAngleAtCheckpoint20 = 10;
-    private const float BambooCheckpointX30 = -30, BambooAngleAtCheckpoint30 = 15;
-    private const float BambooSnapDuration = 0.75f;
-    private const float BambooOvershootDegrees = 5;
-    private const float BambooBounceDecay = 0.35f;
-    private const float BambooBeatShakeDegrees = 2, BambooBeatShakeDuration = 0.15f;
-    private const float BambooSuperPerfectDipDegrees = 10, BambooSuperPerfectRecoverDuration = 2;
+    public const float RestAngle = 5;
 
     private readonly RoutineSlot rotation = new();
     private readonly RoutineSlot shake = new();
@@ -26,8 +18,23 @@ public sealed class BambooTilt : Component
     private float bambooShakeOffsetZ;
     private float bambooDipOffsetZ;
 
+    public float BambooAngleInitial { get; init; } = RestAngle;
+    public float BambooCheckpointX20 { get; init; } = -20;
+    public float BambooAngleAtCheckpoint20 { get; init; } = 10;
+    public float BambooCheckpointX30 { get; init; } = -30;
+    public float BambooAngleAtCheckpoint30 { get; init; } = 15;
+    public float BambooSnapDuration { get; init; } = 0.75f;
+    public float BambooOvershootDegrees { get; init; } = 5;
+    public float BambooBounceDecay { get; init; } = 0.35f;
+    public float BambooBeatShakeDegrees { get; init; } = 2;
+    public float BambooBeatShakeDuration { get; init; } = 0.15f;
+    public float BambooSuperPerfectDipDegrees { get; init; } = 10;
+    public float BambooSuperPerfectRecoverDuration { get; init; } = 2;
+
     /// <summary>Only the leading insect turns the branch.</summary>
-    public bool DriveBamboo { get; set; }
+    public bool DriveBamboo { get; private set; }
+
+    public void SetDriveBamboo(bool enabled) => DriveBamboo = enabled;
 
     public void ResetBambooState()
     {
@@ -54,18 +61,16 @@ public sealed class BambooTilt : Component
     public void StartSuperPerfectDip()
     {
         if (!DriveBamboo) return;
-        dip.Start(this, Tween.Over(
-            BambooSuperPerfectRecoverDuration, Ease.Linear, t => Apply(ref bambooDipOffsetZ, -BambooSuperPerfectDipDegrees * (1 - t))));
+        float depth = -MathF.Abs(BambooSuperPerfectDipDegrees);
+        dip.Start(this, Tween.Over(BambooSuperPerfectRecoverDuration, Ease.Linear, t => Apply(ref bambooDipOffsetZ, depth * (1 - t))));
     }
 
     protected override void OnUpdate()
     {
-        (BambooAngleZone zone, float angle) = Node.X switch
-        {
-            <= BambooCheckpointX30 => (BambooAngleZone.Checkpoint30, BambooAngleAtCheckpoint30),
-            <= BambooCheckpointX20 => (BambooAngleZone.Checkpoint20, BambooAngleAtCheckpoint20),
-            _ => (BambooAngleZone.Initial, BambooAngleInitial),
-        };
+        (BambooAngleZone zone, float angle) =
+            Node.X <= BambooCheckpointX30 ? (BambooAngleZone.Checkpoint30, BambooAngleAtCheckpoint30)
+            : Node.X <= BambooCheckpointX20 ? (BambooAngleZone.Checkpoint20, BambooAngleAtCheckpoint20)
+            : (BambooAngleZone.Initial, BambooAngleInitial);
         if (!DriveBamboo || zone == currentBambooZone) return;
         currentBambooZone = zone;
         rotation.Start(this, RotateBambooTo(angle));
@@ -88,6 +93,8 @@ public sealed class BambooTilt : Component
     private void Apply(ref float part, float degrees)
     {
         part = degrees;
-        bambooTransform?.Angle = bambooBaseAngleZ + bambooShakeOffsetZ + bambooDipOffsetZ;
+        ApplyBambooVisualAngle();
     }
+
+    private void ApplyBambooVisualAngle() => bambooTransform?.Angle = bambooBaseAngleZ + bambooShakeOffsetZ + bambooDipOffsetZ;
 }

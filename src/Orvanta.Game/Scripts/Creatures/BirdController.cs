@@ -3,17 +3,12 @@ namespace Orvanta;
 /// <summary>The bird that joins a player who keeps a combo, and swoops on any insect that turns toward the water.</summary>
 public sealed class BirdController : Component
 {
-    public const string RunClipName = "insect_run";
-    public const string AttackClipName = "attack";
-    public const float RunClipLength = 0.5f;
-
     public static readonly Vector2 HomePos = new(-150, -130);
     public static readonly Vector2 AttackPos = new(50, -160);
     public static readonly Vector2 SpawnPos = new(-550, 500);
 
     private const float MoveDuration = 0.5f;
     private const float MoveArcPeak = 200;
-    private const float EntryDescendSeconds = 1;
     private const int ComboThreshold = 3;
 
     private readonly RoutineSlot flight = new();
@@ -22,7 +17,12 @@ public sealed class BirdController : Component
     private int lastCombo;
 
     public required AnimationPlayer BirdAnimation { get; init; }
+    public string RunClipName { get; init; } = "insect_run";
+    public float RunClipLength { get; init; } = 0.5f;
+    public string AttackClipName { get; init; } = "attack";
+    public float EntryDescendSeconds { get; init; } = 1;
     public AudioClip? BirdEntryClip { get; init; }
+    public float BirdEntryVolume { get; init; } = 1;
     public bool ReadyToAttack { get; private set; }
 
     private int Combo => Stage.Find<WheelCharacterManager>()?.GetCombo() ?? 0;
@@ -76,7 +76,7 @@ public sealed class BirdController : Component
     private IEnumerator<Wait> Enter()
     {
         Node.XY = SpawnPos;
-        Stage.Audio.PlayOneShot(BirdEntryClip);
+        Stage.Audio.PlayOneShot(BirdEntryClip, BirdEntryVolume);
         yield return MoveTo(HomePos, EntryDescendSeconds, arcPeak: 0);
         ReadyToAttack = true;
     }

@@ -5,8 +5,6 @@ namespace Orvanta;
 /// </summary>
 public sealed class ChameleonSpawner : Component
 {
-    private const float RespawnDelaySeconds = 3;
-
     private readonly List<InsectController> alive = [];
     private readonly RoutineSlot respawnRoutine = new();
     private int nextTierIndex;
@@ -17,10 +15,15 @@ public sealed class ChameleonSpawner : Component
     public event Action? OnExitRotateStarted;
 
     public Template? ChameleonPrefab { get; init; }
+    public float RespawnDelaySeconds { get; init; } = 3;
+    public InsectWave Wave { get; } = new();
     public ParkedDrops Drops { get; }
 
-    /// <summary>The branch. The spawner's own place on it is the dock where insects appear.</summary>
-    public Node? BambooParent => Node.Parent;
+    /// <summary>The branch; the spawner's parent unless set.</summary>
+    public Node? BambooParent { get => field ?? Node.Parent; init; }
+
+    /// <summary>The dock where insects appear; the spawner's own place unless set.</summary>
+    public Node SpawnPoint { get => field ?? Node; init; }
 
     public BambooBulletShooter? BulletShooter => Stage.Find<BambooBulletShooter>();
 
@@ -28,8 +31,9 @@ public sealed class ChameleonSpawner : Component
     {
         ClearWaveWithoutSpawn();
         spawningEnabled = true;
+        Wave.RefreshHitBonusesForCurrentLevel(Stage.Find<GameControl>()?.CurrentLevelNumber ?? 1);
         Stage.Find<CoinManager>()?.ResetLevelSession();
-        if (ChameleonPrefab is null) Log.Warning("[ChameleonSpawner] 请绑定 chameleonPrefab 和 bambooParent。");
+        if (ChameleonPrefab is null || BambooParent is null) Log.Warning("[ChameleonSpawner] 请绑定 chameleonPrefab 和 bambooParent。");
         TrySpawnNext();
     }
 
@@ -42,7 +46,7 @@ public sealed class ChameleonSpawner : Component
         Drops.Clear();
         BulletShooter?.ClearAll();
         // The end of the last poem left the branch bowed, and on a level without insects nothing else would raise it.
-        BambooParent?.Angle = BambooTilt.BambooAngleInitial;
+        BambooParent?.Angle = BambooTilt.RestAngle;
     }
 
     public void StopSpawning()
@@ -117,23 +121,28 @@ public sealed class ChameleonSpawner : Component
 
     private void TrySpawnNext()
     {
-        if (!spawningEnabled || nextTierIndex >= InsectWave.SpawnCount || ChameleonPrefab is null || BambooParent is null) return;
-        int tier = nextTierIndex++;
-        Node node = ChameleonPrefab.Instantiate(BambooParent);
+        if (!spawningEnabled || nextTierIndex >= Wave.Size || ChameleonPrefab is null || BambooParent is not { } branch) return;
+        Vector3 dock = SpawnPoint.Parent == branch ? SpawnPoint.LocalPosition : branch.InverseTransformPoint(SpawnPoint.WorldPosition);
+        SpawnOne(ChameleonPrefab.Instantiate(branch), dock, nextTierIndex++);
+        RefreshDriveBamboo();
+    }
+
+    private void SpawnOne(Node node, Vector3 dock, int tier)
+    {
         if (node.Get<InsectController>() is not { } insect)
         {
             node.Destroy();
             return;
         }
-        int hits = InsectWave.GetHitsForIndex(tier, Stage.Find<GameControl>()?.CurrentLevelNumber ?? 1);
-        insect.BeginSpawned(Node.LocalPosition, this, hits, InsectWave.GetScaleForIndex(tier), tier);
-        insect.OnExitRotateStarted += () => OnExitRotateStarted?.Invoke();
+        insect.BeginSpawned(dock, this, Wave.GetHitsForIndex(tier), Wave.GetScaleForIndex(tier), tier);
+        insect.OnExitRotateStarted += HandleExitRotateStarted;
         alive.Add(insect);
-        RefreshDriveBamboo();
     }
+
+    private void HandleExitRotateStarted() => OnExitRotateStarted?.Invoke();
 
     private void RefreshDriveBamboo()
     {
-        foreach (InsectController insect in alive) insect.Bamboo.DriveBamboo = insect == GetBestAlive();
+        foreach (InsectController insect in alive) insect.Bamboo.SetDriveBamboo(insect == GetBestAlive());
     }
 }

@@ -1,6 +1,6 @@
 namespace Orvanta;
 
-/// <summary>The barrel and what has left it. Its node turns to follow the leading insect's head, and bullets home on that head.</summary>
+/// <summary>The barrel and what has left it. It turns to follow the leading insect's head, and bullets home on that head.</summary>
 public sealed class FlyingBullets : Component
 {
     private readonly List<FlyingBullet> flying = [];
@@ -10,6 +10,9 @@ public sealed class FlyingBullets : Component
     public required Template BulletPrefab { get; init; }
     public required Node Muzzle { get; init; }
 
+    /// <summary>What turns to follow the head; this node unless set.</summary>
+    public Node AimPivot { get => field ?? Node; init; }
+
     /// <summary>What bullets hang under. It must not move with the gun.</summary>
     public required Node Sky { get; init; }
 
@@ -17,17 +20,25 @@ public sealed class FlyingBullets : Component
     public float BulletSpeed { get; init; } = 12;
 
     public float BulletMaxLifetime { get; init; } = 1;
+
+    /// <summary>Degrees added to the aim, for a barrel that is not drawn facing +x.</summary>
+    public float AimAngleOffset { get; init; }
+
+    /// <summary>For a head that has no radius of its own.</summary>
+    public float HeadHitRadius { get; init; } = 0.4f;
+
     public int Count => flying.Count;
 
     private ChameleonSpawner? Spawner => Stage.Find<ChameleonSpawner>();
+    private float HitRadius => Spawner?.GetAimHeadHitRadius() is > 0 and var radius ? radius : HeadHitRadius;
 
     public void Aim()
     {
         if (Spawner?.GetAimHead() is not { } head) return;
         lastKnownHeadPos = head.WorldPosition.XY();
-        Vector2 toHead = lastKnownHeadPos.Value - Node.WorldPosition.XY();
+        Vector2 toHead = lastKnownHeadPos.Value - AimPivot.WorldPosition.XY();
         if (toHead.LengthSquared() < 0.0001f) return;
-        Node.WorldRotation = Rotations.AboutZ(Maths.Heading(toHead));
+        AimPivot.WorldRotation = Rotations.AboutZ(Maths.Heading(toHead) + AimAngleOffset);
         fallbackFireDir = toHead.Normalized();
     }
 
@@ -48,7 +59,7 @@ public sealed class FlyingBullets : Component
             FlyingBullet bullet = flying[i];
             Vector2 toHead = lastKnownHeadPos - bullet.Node.WorldPosition.XY() ?? Vector2.Zero;
             bool spent = Time.Now - bullet.SpawnTime > BulletMaxLifetime;
-            bool hit = !spent && Spawner?.GetBestAlive() is { } target && toHead.Length() <= target.HeadHitRadius;
+            bool hit = !spent && Spawner?.GetAimHead() is not null && toHead.Length() <= HitRadius;
             if (spent || hit)
             {
                 bullet.Node.Destroy();

@@ -3,10 +3,6 @@ namespace Orvanta;
 /// <summary>An insect's pictures, clips and voice.</summary>
 public sealed class InsectBody : Component
 {
-    public const string InsectRunClipName = "insect_run";
-    public const string InsectDeathClipName = "insect_Die";
-    public const float InsectRunClipLength = 0.5f;
-
     private const float KnockbackSpriteFps = 4;
 
     private int frameIndex;
@@ -20,6 +16,9 @@ public sealed class InsectBody : Component
     public required AnimationPlayer Animation { get; init; }
     public required AudioSource Voice { get; init; }
     public required Node InsectShadow { get; init; }
+    public string InsectRunClipName { get; init; } = "insect_run";
+    public string InsectDeathClipName { get; init; } = "insect_Die";
+    public float InsectRunClipLength { get; init; } = 0.5f;
 
     public InsectVisualKind VisualKind { get; private set; }
     public InsectLook Look => VisualKind == InsectVisualKind.TreeFrog ? TreeFrog : Chameleon;
@@ -31,11 +30,13 @@ public sealed class InsectBody : Component
         Chameleon.Root.Active = kind == InsectVisualKind.Chameleon;
         TreeFrog.Root.Active = kind == InsectVisualKind.TreeFrog;
         ChameleonColorController.ApplyFixedTierColor(hueIndex);
-        SetSpriteFrame(0);
+        ResetSpriteAnimation();
         StartInsectRunAnimation();
     }
 
     public void SetSpriteFrame(int index) => Look.Picture.Sprite = Look.Frames[frameIndex = Math.Clamp(index, 0, Look.Frames.Length - 1)];
+
+    public void ResetSpriteAnimation() => SetSpriteFrame(0);
 
     public void AdvanceSpriteFrame() => SetSpriteFrame((frameIndex + 1) % Look.Frames.Length);
 
@@ -60,7 +61,14 @@ public sealed class InsectBody : Component
 
     public void StopInsectRun()
     {
-        waitingForMusic = insectRunBeatSyncActive = false;
+        insectRunBeatSyncActive = false;
+        StopInsectRunAnimationOnly();
+    }
+
+    public void StopInsectRunAnimationOnly()
+    {
+        waitingForMusic = false;
+        // The clip's last pose is the rest pose.
         if (Animation.IsPlaying(InsectRunClipName)) Animation.Play(InsectRunClipName, startTime: InsectRunClipLength);
         Animation.Stop();
     }

@@ -40,13 +40,15 @@ public sealed class InsectController : Component
 
     public bool IsAtEndForWaterDrain => Exit.CrawlFinished && !IsDefeated;
     public float CrawlLocalX => Crawl.X;
-    public Node HeadHitTransform => Body.Look.Head;
+    public Node HeadHitTransform => Body.Look.HeadHitTarget;
     public float HeadHitRadius => Body.Look.HeadHitRadius * SpawnUniformScale;
 
     internal WaterDrain? Drain => Stage.Find<GameControl>()?.Drain;
 
     public static InsectVisualKind GetVisualKindForTier(int tierIndex) =>
         tierIndex is 3 or 5 ? InsectVisualKind.Chameleon : InsectVisualKind.TreeFrog;
+
+    public static int GetChameleonColorTierForSpawnTier(int tierIndex) => tierIndex == 5 ? 1 : 0;
 
     /// <summary>Starts a newly made insect.</summary>
     public void BeginSpawned(Vector3 dockLocal, ChameleonSpawner spawner, int hitsToDefeat, float uniformScale, int colorTierIndex)
@@ -57,7 +59,7 @@ public sealed class InsectController : Component
         Node.UniformScale = HitEffects.RestScale = uniformScale;
         Crawl.Dock(dockLocal);
         Bamboo.ResetBambooState();
-        Body.ApplyVisualKind(GetVisualKindForTier(colorTierIndex), hueIndex: colorTierIndex == 5 ? 1 : 0);
+        Body.ApplyVisualKind(GetVisualKindForTier(colorTierIndex), GetChameleonColorTierForSpawnTier(colorTierIndex));
         Body.PlayInsectAnmSound();
         Death.SpawnAttachedDeathFx();
         FollowBeat(true);
@@ -71,7 +73,7 @@ public sealed class InsectController : Component
         BulletHitCount += Math.Max(1, BeanUpgradeProgress.GetEquippedDamage(Prefs));
         PlayBulletHitEffects(judgement, playScalePunch: !IsDefeated);
         HealthRing.RefreshHealthProgressFill(HitsRemaining, HealthFillAmount);
-        float push = judgement == AnchorHitJudgement.SuperPerfect ? SuperPerfectKnockback : Knockback.BulletDistance;
+        float push = judgement == AnchorHitJudgement.SuperPerfect ? SuperPerfectKnockback : Knockback.BulletKnockbackDistance;
         if (IsDefeated) Death.BeginDeathImmediately();
         else Knockback.EnqueueBulletKnockback(push);
     }
@@ -153,7 +155,7 @@ public sealed class InsectController : Component
     {
         if (playScalePunch) HitEffects.PlayHitScalePunch();
         HealthRing.PunchNumber();
-        InsectHitEffects.PlayHitEffBurst(Body.Look.HitEff, OwnerSpawner?.BulletShooter?.Beans.SpriteFor(judgement, Prefs));
+        InsectHitEffects.PlayHitEffBurst(Body.Look.HitEffParticle, OwnerSpawner?.BulletShooter?.Beans.SpriteFor(judgement, Prefs));
         if (judgement == AnchorHitJudgement.SuperPerfect) Bamboo.StartSuperPerfectDip();
         HitEffects.StartHitRedLight(judgement);
     }

@@ -5,17 +5,17 @@ namespace Orvanta;
 /// </summary>
 public sealed class InsectCrawl(InsectController insect)
 {
-    public const float EndX = -35;
-
-    /// <summary>Nothing knocks an insect further back than this.</summary>
-    public const float RetreatMaxX = 20;
-
-    private const float HopDistance = 2.5f;
-    private const float HopDistanceBonusPerPriorDeath = 0.3f;
     private const float HopDistancePerCareerLevel = 0.2f;
     private const float HopDistanceSoftMax = 6;
 
     private Vector3 dockLocalPosition = new(0, 4, 0);
+
+    public float EndX { get; set; } = -35;
+    public float HopDistance { get; set; } = 2.5f;
+    public float HopDistanceBonusPerPriorDeath { get; set; } = 0.3f;
+
+    /// <summary>Nothing knocks an insect further back than this.</summary>
+    public float RetreatMaxX { get; set; } = 20;
 
     public float RetreatSlideDuration { get; set; } = 0.1f;
     public float X => Node.X;
@@ -29,7 +29,7 @@ public sealed class InsectCrawl(InsectController insect)
     private Node Node => insect.Node;
 
     /// <summary>Hops lengthen with the tier, and from level to level toward a length that they never reach.</summary>
-    public static float GetHopDistance(int tier, int levelNumber)
+    public float GetHopDistance(int tier, int levelNumber)
     {
         float hop = HopDistance + HopDistanceBonusPerPriorDeath * Math.Max(0, tier);
         float career = HopDistancePerCareerLevel * Math.Max(0, levelNumber - 1), room = HopDistanceSoftMax - hop;
@@ -76,5 +76,9 @@ public sealed class InsectCrawl(InsectController insect)
         }
     }
 
-    private float Clamp(float x) => Math.Clamp(x, EndX, MathF.Max(RetreatMaxX, dockLocalPosition.X));
+    private float Clamp(float x)
+    {
+        float far = MathF.Max(RetreatMaxX, dockLocalPosition.X);
+        return Math.Clamp(x, MathF.Min(EndX, far), MathF.Max(EndX, far));
+    }
 }

@@ -33,10 +33,15 @@ public sealed class InsectDeath(InsectController insect)
         insect.Knockback.Stop();
         insect.OwnerSpawner?.NotifyInsectDeathStarted();
         insect.FollowBeat(false);
-        insect.Bamboo.DriveBamboo = false;
+        insect.Bamboo.SetDriveBamboo(false);
+        DetachFromParentForDeath();
+        insect.StartRoutine(DeathSequenceRoutine());
+    }
+
+    private void DetachFromParentForDeath()
+    {
         insect.HitEffects.StopHitScalePunch();
         Node.SetParent(null, keepWorldPose: true);
-        insect.StartRoutine(DeathSequenceRoutine());
     }
 
     private void SpawnDeathFx()
@@ -44,7 +49,7 @@ public sealed class InsectDeath(InsectController insect)
         if (attachedDeathFx is not { } drop) return;
         attachedDeathFx = null;
         drop.SetParent(Node.Parent, keepWorldPose: false);
-        drop.XY = new(Node.X, ParkedDrops.DeathFxParkingY);
+        drop.X = Node.X;
         insect.OwnerSpawner?.Drops.RegisterDeathFx(drop, insect.SpawnTierIndex);
     }
 

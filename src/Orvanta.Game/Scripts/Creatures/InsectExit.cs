@@ -5,17 +5,17 @@ namespace Orvanta;
 /// </summary>
 public sealed class InsectExit(InsectController insect)
 {
-    private const float ExitDuration = 0.5f;
-    private const float ExitRotateZ = 85;
-    private const float ExitMoveAfterRotate = 5;
-    private const float ExitContinueDuration = 0.25f;
-    private const float RetreatReverseSpeed = 4;
     private const float ExitReentryCooldownSeconds = 2;
-    private const float PoemEndQuickExitSpeed = 40;
 
     private readonly RoutineSlot exitRoutine = new();
     private double exitReentryReadyTime;
 
+    public float ExitDuration { get; set; } = 0.5f;
+    public float ExitRotateZ { get; set; } = 85;
+    public float ExitMoveAfterRotate { get; set; } = 5;
+    public float ExitContinueDuration { get; set; } = 0.25f;
+    public float RetreatReverseSpeed { get; set => field = MathF.Max(0.1f, value); } = 4;
+    public float PoemEndQuickExitSpeed { get; set => field = MathF.Max(1, value); } = 40;
     public float PoemEndQuickExitTargetX { get; set; } = 42;
     public bool IsExiting { get; private set; }
 
@@ -32,7 +32,7 @@ public sealed class InsectExit(InsectController insect)
     public bool TryFinishCrawlIfAtEnd()
     {
         if (!IsCrawling || Time.Now < exitReentryReadyTime || !insect.Crawl.IsAtEnd) return false;
-        insect.Crawl.SnapAnchorX(InsectCrawl.EndX);
+        insect.Crawl.SnapAnchorX(insect.Crawl.EndX);
         IsExiting = true;
         insect.Body.SetSpriteFrame(insect.Body.VisualKind == InsectVisualKind.TreeFrog ? 0 : 1);
         exitRoutine.Start(insect, PlayExitSequence());
@@ -57,14 +57,14 @@ public sealed class InsectExit(InsectController insect)
         if (Node.Angle >= ExitRotateZ - 15)
         {
             // Only as far as it had gone, which is not the whole way if it was hit in mid-turn.
-            Vector2 from = Node.XY, to = new(InsectCrawl.EndX, insect.Crawl.Y);
+            Vector2 from = Node.XY, to = new(insect.Crawl.EndX, insect.Crawl.Y);
             yield return insect.Body.Struggle(
                 ExitContinueDuration / RetreatReverseSpeed, Ease.SmoothStep, s => Node.XY = Vector2.Lerp(from, to, s));
         }
         float angle = Node.Angle;
         if (angle > 1)
             yield return insect.Body.Struggle(ExitDuration / RetreatReverseSpeed, Ease.SmoothStep, s => Node.Angle = angle * (1 - s));
-        insect.Crawl.SnapAnchorX(InsectCrawl.EndX);
+        insect.Crawl.SnapAnchorX(insect.Crawl.EndX);
     }
 
     public void RunOffBranch()

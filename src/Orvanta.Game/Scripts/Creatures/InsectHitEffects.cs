@@ -13,10 +13,10 @@ public sealed class InsectHitEffects : Component
     public required Node InsectHitRedLight { get; init; }
     public float RestScale { get; set; } = 1;
 
-    public static void PlayHitEffBurst(ParticleEmitter hitEff, Sprite? bean)
+    public static void PlayHitEffBurst(ParticleEmitter hitEffParticle, Sprite? bean)
     {
-        hitEff.Sprite = bean ?? hitEff.Sprite;
-        hitEff.Emit(1);
+        hitEffParticle.Sprite = bean ?? hitEffParticle.Sprite;
+        hitEffParticle.Emit(1);
     }
 
     public void PlayHitScalePunch() =>
@@ -27,6 +27,8 @@ public sealed class InsectHitEffects : Component
         punch.Stop();
         Node.UniformScale = RestScale;
     }
+
+    public void SetHitRedLightVisible(bool visible) => InsectHitRedLight.Active = visible;
 
     public void StartHitRedLight(AnchorHitJudgement judgement)
     {
@@ -44,11 +46,11 @@ public sealed class InsectHitEffects : Component
     {
         for (bool lit = true; remaining > 0; lit = !lit)
         {
-            InsectHitRedLight.Active = lit;
+            SetHitRedLightVisible(lit);
             float quarterBeat = (float)(Stage.Find<MetronomeManager>()?.SecondsPerBeat ?? 0.25) / 4;
             yield return Wait.Seconds(MathF.Min(quarterBeat, remaining));
             remaining -= quarterBeat;
         }
-        InsectHitRedLight.Active = false;
+        SetHitRedLightVisible(false);
     }
 }

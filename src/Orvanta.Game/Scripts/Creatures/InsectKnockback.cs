@@ -7,7 +7,7 @@ public sealed class InsectKnockback(InsectController insect)
     private readonly RoutineSlot judgementReactionRoutine = new();
     private float waitingRetreat;
 
-    public float BulletDistance { get; set; } = 1;
+    public float BulletKnockbackDistance { get; set; } = 1;
 
     /// <summary>Beats do not move an insect that is being pushed.</summary>
     public bool CrawlBlocked { get; private set; }
@@ -17,7 +17,7 @@ public sealed class InsectKnockback(InsectController insect)
     public void EnqueueBulletKnockback(float distance)
     {
         if (distance <= 0 || Crawl.IsAtRetreatLimit || insect.Exit.IsRunningHome) return;
-        waitingRetreat = MathF.Min(waitingRetreat + distance, InsectCrawl.RetreatMaxX - Crawl.X);
+        waitingRetreat = MathF.Min(waitingRetreat + distance, Crawl.RetreatMaxX - Crawl.X);
         if (!knockbackQueueRoutine.IsRunning) knockbackQueueRoutine.Start(insect, ProcessKnockbackQueue());
     }
 
@@ -25,7 +25,7 @@ public sealed class InsectKnockback(InsectController insect)
     {
         if (insect.Exit.IsRunningHome) return;
         if (judgementReactionRoutine.IsRunning) CrawlBlocked = false;
-        judgementReactionRoutine.Start(insect, BirdRetreatAndPause(2 * BulletDistance, delay));
+        judgementReactionRoutine.Start(insect, BirdRetreatAndPause(2 * BulletKnockbackDistance, delay));
     }
 
     public void Stop()
@@ -43,11 +43,16 @@ public sealed class InsectKnockback(InsectController insect)
             float distance = waitingRetreat;
             waitingRetreat = 0;
             insect.Exit.InterruptExitIfNeeded();
-            yield return Wait.For(insect.Exit.ReverseExitPath());
-            yield return Wait.For(Crawl.SlideAlongX(distance));
+            yield return Wait.For(SlideRetreat(distance));
         }
         waitingRetreat = 0;
         Resume(knockbackQueueRoutine);
+    }
+
+    private IEnumerator<Wait> SlideRetreat(float distance)
+    {
+        yield return Wait.For(insect.Exit.ReverseExitPath());
+        yield return Wait.For(Crawl.SlideAlongX(distance));
     }
 
     private IEnumerator<Wait> BirdRetreatAndPause(float distance, float delay)

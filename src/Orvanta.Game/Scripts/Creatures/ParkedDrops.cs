@@ -6,15 +6,8 @@ namespace Orvanta;
 public sealed class ParkedDrops(ChameleonSpawner spawner)
 {
     public const string DeathFxLightEffName = "light_eff";
-    public const float DeathFxParkingY = 6;
 
-    private const float DeathFxParkingXBase = -35;
-    private const float DeathFxParkingXStep = 5;
     private const float ChameleonDeathFxParkingXStepMultiplier = 1.5f;
-    private const float DeathFxSlideSpeed = 50;
-    private const float DeathFxDripSlideX = -38;
-    private const float DeathFxDripGravity = 90;
-    private const float DeathFxBreatherDelayStep = 0.1f;
     private const float DripIntervalSeconds = 0.5f;
     private const float LongestFallSeconds = 1.2f;
 
@@ -22,14 +15,22 @@ public sealed class ParkedDrops(ChameleonSpawner spawner)
     private readonly List<Routine> drips = [];
     private bool levelEndDripsStarted;
 
+    public float DeathFxParkingY { get; set; } = 6;
+    public float DeathFxParkingXBase { get; set; } = -35;
+    public float DeathFxParkingXStep { get; set; } = 5;
+    public float DeathFxSlideSpeed { get; set => field = MathF.Max(50, value); } = 50;
+    public float DeathFxDripSlideX { get; set; } = -38;
+    public float DeathFxDripGravity { get; set => field = MathF.Max(90, value); } = 90;
+    public float DeathFxBreatherDelayStep { get; set; } = 0.1f;
     public float TreeFrogDeathFxScale { get; set; } = 2;
     public float ChameleonDeathFxScale { get; set; } = 4;
+    public float[] DripWaterPercentByTier { get; set; } = [0.01f, 0.02f, 0.03f, 0.05f, 0.03f, 0.05f];
     public AudioClip? DeathFxDripLandClip { get; set; }
+    public float DeathFxDripLandVolume { get; set; } = 1;
 
-    private static ReadOnlySpan<float> DripWaterPercentByTier => [0.01f, 0.02f, 0.03f, 0.05f, 0.03f, 0.05f];
     private Stage Stage => spawner.Stage;
 
-    public static float GetDeathFxParkingXForTier(int tier) => tier <= 0
+    public float GetDeathFxParkingXForTier(int tier) => tier <= 0
         ? DeathFxParkingXBase
         : GetDeathFxParkingXForTier(tier - 1) + DeathFxParkingXStep * (IsChameleon(tier) ? ChameleonDeathFxParkingXStepMultiplier : 1);
 
@@ -70,16 +71,19 @@ public sealed class ParkedDrops(ChameleonSpawner spawner)
 
     private static bool IsChameleon(int tier) => InsectController.GetVisualKindForTier(tier) == InsectVisualKind.Chameleon;
 
+    private float GetDripWaterPercentForTier(int tier) => InsectWave.ForTier(DripWaterPercentByTier, tier, fallback: 0.01f);
+
     private void Resize(Node fx, int tier, float parentScale)
     {
         fx.UniformScale = (IsChameleon(tier) ? ChameleonDeathFxScale : TreeFrogDeathFxScale) / MathF.Max(0.001f, parentScale);
         fx.GetInChildren<ZenBubbleBreather>()?.SyncAnimationBaseFromTransform();
     }
 
-    private static Wait SlideDeathFxLocalX(Node fx, float targetX)
+    private Wait SlideDeathFxLocalX(Node fx, float targetX)
     {
         float from = fx.X;
-        return Tween.Over(MathF.Abs(targetX - from) / DeathFxSlideSpeed, Ease.Linear, t => fx.X = float.Lerp(from, targetX, t));
+        return Tween.Over(MathF.Abs(targetX - from) / DeathFxSlideSpeed, Ease.Linear, t =>
+            fx.XY = new(float.Lerp(from, targetX, t), DeathFxParkingY));
     }
 
     private IEnumerator<Wait> Drip(DeathFxEntry entry, float delay, GameControl game)
@@ -102,8 +106,8 @@ public sealed class ParkedDrops(ChameleonSpawner spawner)
             drop.Y -= speed * Stage.Time.Delta;
             yield return Wait.NextFrame;
         }
-        Stage.Audio.PlayOneShot(DeathFxDripLandClip);
-        game.Water.AddLevelWaterProgressPercent(DripWaterPercentByTier[entry.TierIndex]);
+        Stage.Audio.PlayOneShot(DeathFxDripLandClip, DeathFxDripLandVolume);
+        if (GetDripWaterPercentForTier(entry.TierIndex) is > 0 and var share) game.Water.AddLevelWaterProgressPercent(share);
         drop.Destroy();
         if (Stage.Find<CoinManager>() is { } coins)
             coins.SpawnCoinsForDeathDrip(entry.VisualKind, game.Flower.GetEffUpWorldPosition(), spawner);

@@ -7,7 +7,7 @@ public sealed class PendingBulletRow : Component
     private const float PendingHorizontalRowAngle = 13;
     private const float PendingDisplayFlySeconds = 0.45f;
 
-    private readonly List<Icon> icons = [];
+    private readonly List<Icon> pendingDisplayClones = [];
 
     public required Template IconPrefab { get; init; }
     public float PendingBulletDisplaySpacing { get; init; } = 0.08f;
@@ -16,7 +16,7 @@ public sealed class PendingBulletRow : Component
     public float PendingDisplayStartHeightOffset { get; init; } = 0.4f;
 
     public float PendingDisplayStartScale { get; init; } = 3;
-    public bool IsAnyFlyingIn => icons.Exists(icon => icon.IsFlyingIn);
+    public bool IsAnyFlyingIn => pendingDisplayClones.Exists(icon => icon.IsFlyingIn);
 
     public Vector3 GetPendingDisplayTarget(int index)
     {
@@ -28,29 +28,30 @@ public sealed class PendingBulletRow : Component
     public Node AddIcon(Vector3? spawnWorldPos)
     {
         Node node = IconPrefab.Instantiate(Node);
-        Vector3 slot = node.LocalPosition = GetPendingDisplayTarget(icons.Count);
-        icons.Add(new(node, spawnWorldPos is { } from ? StartRoutine(FlyPendingDisplayToSlot(node, from.X, slot)) : null));
+        Vector3 slot = node.LocalPosition = GetPendingDisplayTarget(pendingDisplayClones.Count);
+        Routine? flight = spawnWorldPos is { } from ? StartRoutine(FlyPendingDisplayToSlot(node, from.X, slot)) : null;
+        pendingDisplayClones.Add(new(node, flight));
         return node;
     }
 
     public void RemoveFront()
     {
-        icons[0].Destroy();
-        icons.RemoveAt(0);
+        pendingDisplayClones[0].Destroy();
+        pendingDisplayClones.RemoveAt(0);
     }
 
     public void Clear()
     {
-        icons.ForEach(icon => icon.Destroy());
-        icons.Clear();
+        pendingDisplayClones.ForEach(icon => icon.Destroy());
+        pendingDisplayClones.Clear();
     }
 
     /// <summary>Closes the row up, by one place in the time between two shots.</summary>
     public void Step(float shotInterval)
     {
         float step = PendingBulletDisplaySpacing / shotInterval * Time.Delta;
-        for (int i = 0; i < icons.Count; i++)
-            if (icons[i] is { IsFlyingIn: false, Node: var icon })
+        for (int i = 0; i < pendingDisplayClones.Count; i++)
+            if (pendingDisplayClones[i] is { IsFlyingIn: false, Node: var icon })
                 icon.LocalPosition = Maths.MoveTowards(icon.LocalPosition, GetPendingDisplayTarget(i), step);
     }
 
@@ -62,7 +63,7 @@ public sealed class PendingBulletRow : Component
         return Tween.Over(PendingDisplayFlySeconds, Ease.SmoothStep, u =>
         {
             icon.LocalPosition = u < 0.5f ? Vector3.Lerp(start, mid, 2 * u) : Vector3.Lerp(mid, slot, 2 * u - 1);
-            icon.UniformScale = float.Lerp(PendingDisplayStartScale, 1, u);
+            icon.UniformScale = float.Lerp(MathF.Max(0, PendingDisplayStartScale), 1, u);
         });
     }
 

@@ -13,15 +13,20 @@ public sealed class ShooterSounds : Component
 
     public required AudioSource FireAudioSource { get; init; }
 
-    /// <summary>Holds the loading sound, which each new bullet restarts.</summary>
+    /// <summary>Plays the loading sound, which each new bullet restarts.</summary>
     public required AudioSource EnqueueAudioSource { get; init; }
 
     public AudioClip? FireClip { get; init; }
+    public float FireVolume { get; init; } = 1;
     public AudioClip? FireSuperPerfectClip { get; init; }
+    public float FireSuperPerfectVolume { get; init; } = 1;
+    public AudioClip? EnqueueClip { get; init; }
+    public float EnqueueVolume { get; init; } = 1;
 
     public void PlayEnqueueSfx()
     {
         EnqueueAudioSource.Stop();
+        (EnqueueAudioSource.Clip, EnqueueAudioSource.Volume) = (EnqueueClip, EnqueueVolume);
         EnqueueAudioSource.Pitch = Random.Range(0.8f, 1.2f);
         EnqueueAudioSource.Play();
     }
@@ -31,7 +36,7 @@ public sealed class ShooterSounds : Component
         bool golden = judgement == AnchorHitJudgement.SuperPerfect && FireSuperPerfectClip is not null;
         if (!golden && Time.Now - lastFireSfxTime > FireSfxChainBreakIntervalMultiplier * shotInterval) ResetChain();
         FireAudioSource.Pitch = golden ? 1 : fireSfxPitch;
-        FireAudioSource.PlayOneShot(golden ? FireSuperPerfectClip : FireClip);
+        FireAudioSource.PlayOneShot(golden ? FireSuperPerfectClip : FireClip, golden ? FireSuperPerfectVolume : FireVolume);
         lastFireSfxTime = Time.Now;
         if (!golden) fireSfxPitch = MathF.Min(fireSfxPitch + FireSfxPitchStep, FireSfxPitchMax);
     }

@@ -3,6 +3,8 @@ namespace Orvanta;
 /// <summary>Shifts the hue of the picture on its node, which must have a material of its own that reads "_HueOffset".</summary>
 public sealed class ChameleonColorController : Component
 {
+    private const string HueOffsetId = "_HueOffset";
+
     private readonly RoutineSlot transition = new();
     private int hitCycleIndex;
 
@@ -32,6 +34,8 @@ public sealed class ChameleonColorController : Component
     public void ApplyHueOffsetImmediate(float hueOffset)
     {
         CurrentHueOffset = Maths.Clamp01(hueOffset);
-        Node.Get<Image>()?.Material?.SetFloat("_HueOffset", CurrentHueOffset);
+        Node.Get<Image>()?.Material?.SetFloat(HueOffsetId, CurrentHueOffset);
     }
+
+    protected override void OnCreate() => ResetHitColorCycle();
 }

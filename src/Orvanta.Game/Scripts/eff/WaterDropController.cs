@@ -1,9 +1,12 @@
 namespace Orvanta;
 
-/// <summary>Lets the rate of the emitter on its node drift, so that a drip is never quite steady.</summary>
+/// <summary>Lets the rate of an emitter drift, so that a drip is never quite steady.</summary>
 public sealed class WaterDropController : Component
 {
     private float seed;
+
+    /// <summary>The particle system; the one on this node unless set.</summary>
+    public ParticleEmitter? Ps { get => field ?? Node.Get<ParticleEmitter>(); init; }
 
     public float MinDrops { get; init; } = 1;
     public float MaxDrops { get; init; } = 15;
@@ -12,5 +15,5 @@ public sealed class WaterDropController : Component
     protected override void OnStart() => seed = new Random(Node.InstanceId).Range(0, 100);
 
     protected override void OnUpdate() =>
-        Node.Get<ParticleEmitter>()?.Rate = Maths.Lerp(MinDrops, MaxDrops, Perlin.Noise(((float)Time.Now + seed) * CycleSpeed, 0));
+        Ps?.Rate = Maths.Lerp(MinDrops, MaxDrops, Perlin.Noise(((float)Time.Now + seed) * CycleSpeed, 0));
 }

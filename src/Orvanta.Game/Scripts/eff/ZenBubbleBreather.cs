@@ -14,7 +14,7 @@ public sealed class ZenBubbleBreather : Component
     public float RotationSpeedZ { get; init; }
     public float UniformScaleAmount { get; init; } = 0.02f;
     public float SquishAmount { get; init; } = 0.03f;
-    public Graphic? AlphaTarget { get; init; }
+    public Graphic? AlphaTargetObject { get; init; }
     public float MinAlpha { get; init => field = Maths.Clamp01(value); } = 0.35f;
     public float MaxAlpha { get; init => field = Maths.Clamp01(value); } = 1;
 
@@ -30,6 +30,6 @@ public sealed class ZenBubbleBreather : Component
         Vector3 breath = new(sin * (UniformScaleAmount + SquishAmount), sin * UniformScaleAmount - cos * SquishAmount, 0);
         Node.LocalScale = (UseDefaultOneScale ? Vector3.One : baseScale) + breath;
         if (RotationSpeedZ != 0) Node.LocalEuler = baseAngles + Vector3.UnitZ * (t * RotationSpeedZ);
-        AlphaTarget?.Alpha = Maths.Lerp(MinAlpha, MaxAlpha, (sin + 1) / 2);
+        AlphaTargetObject?.Alpha = Maths.Lerp(MinAlpha, MaxAlpha, (sin + 1) / 2);
     }
 }
