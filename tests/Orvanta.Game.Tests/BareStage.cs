@@ -8,7 +8,8 @@ public sealed class BareStage
         Log log = new();
         log.Written += (level, message) => (level >= LogLevel.Error ? Errors : Messages).Add(message);
         Mixer = withSound ? new Mixer(log) : null;
-        Stage = new Stage(log, new Prefs(), new Assets(resources ?? OrvantaGame.ResourceFolder, log), new Random(seed), TimeProvider.System, Mixer);
+        Assets assets = new(resources ?? OrvantaGame.ResourceFolder, log);
+        Stage = new Stage(log, new Prefs(), assets, new Random(seed), TimeProvider.System, Mixer);
     }
 
     public Stage Stage { get; }

@@ -17,7 +17,7 @@ internal static class IntroPanel
         ShowCreatures(Lesson(intro, 2, "护花捕蝶", "收下豆荚，竹枪便会赶走偷水的小虫。花开得好，蝴蝶自来。"));
 
         intro.TextButton("close", "入 园", Surface.MainButton, 0, -500, width: 300, height: 92);
-        frame.Manager.StartIntro = intro.Add(new StartIntro { MenuMusic = frame.Canvas.Get<AudioSource>() });
+        intro.Add(new StartIntro { MenuMusic = frame.Canvas.Get<AudioSource>() });
     }
 
     /// <returns>The place for the lesson's picture.</returns>

@@ -81,6 +81,16 @@ public class MetronomeTests
         Assert.Equal(expected, string.Concat(clicks.Select(click => click.Kind)));
     }
 
+    [Fact]
+    public void ANewPatternSoundsTheVeryNextOffBeat()
+    {
+        clock.StartMetronome();
+        Run(0.3, 100);
+        clock.SetOffBeatPattern(MetronomeOffBeatPattern.EveryBeat);
+        Run(0.4, 100);
+        Assert.Equal([Accent, Weak, Weak], clicks.Select(click => click.Kind));
+    }
+
     private static AudioClip Impulse(int height) => new("click", [(short)(height * 8192)], Mixer.SampleRate, 1);
 
     private void Run(double seconds, int framesPerSecond)

@@ -22,7 +22,7 @@ public class LevelRuleTests
     [InlineData(10, 2, 0f, 1.55f)]
     [InlineData(39, 3, 1f, 1.93f)]
     public void SpeedAddsLevelSentencesAndWater(int level, int sentences, float water, float speed) =>
-        Assert.Equal(speed, GameSpeed.For(level, sentences, water, 1), 1e-5f);
+        Assert.Equal(speed, GameSpeed.For(level, GameSpeed.SentenceBonus(sentences), water, 1), 1e-5f);
 
     [Theory]
     [InlineData(0, 0, 1)]

@@ -26,7 +26,7 @@ internal static class CatchDial
         Node icon = rider.Child("hu_die");
         Image picture = icon.Picture("picture", "butterflies/0", 0, 0, 84);
         picture.Node.Angle = -90;
-        flow.ButterflyImages.Add(picture);
+        flow.Pictures.QteButterflyImage1 = picture;
         Node net = pointer.Child("line").Hidden();
         net.Picture("net", "catch/net", -22, RingRadius - 84, 120);
 

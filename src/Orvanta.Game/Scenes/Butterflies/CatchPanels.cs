@@ -13,7 +13,7 @@ internal static class CatchPanels
 
         Node portrait = leaf.Child("hudie", 0, 140);
         portrait.Picture("glow", "catch/light", 0, 10, 400).Color = Palette.Gold;
-        portrait.Picture("get_Image", "butterflies/0", 0, 0, 300);
+        flow.Pictures.GetUIButterflyImage1 = portrait.Picture("get_Image", "butterflies/0", 0, 0, 300);
         leaf.Text("name", "", 48, 0, -120);
         leaf.Text("degree_T", "", 28, 0, -172).Color = Palette.Malachite;
         leaf.Picture("petal", "icons/petal", -42, -230, 48);
@@ -23,7 +23,7 @@ internal static class CatchPanels
         Node bar = leaf.ProgressBar("bt_Slider", -6, -36, 250).Node;
         bar.Text("caption", "本章", 26, -166, 0).Color = Palette.PaleInk;
         Node count = bar.Child("hudie", 156, 0);
-        flow.ButterflyImages.Add(count.Picture("icon", "butterflies/0", 0, -2, 52));
+        flow.Pictures.GetUIButterflyImage2 = count.Picture("icon", "butterflies/0", 0, -2, 52);
         count.Text("num", "", 24, 0, -34);
 
         leaf.TextButton("get_btn", "收下", Surface.MainButton, 0, -326, () => flow.QteController?.FadeOutGetedAlphaAndShrinkBg());
@@ -39,7 +39,7 @@ internal static class CatchPanels
 
         Image escaped = leaf.Picture("escaped", "butterflies/0", 70, 130, 190);
         escaped.Node.Angle = -28;
-        flow.ButterflyImages.Add(escaped);
+        flow.Pictures.QteButterflyImage2 = escaped;
         leaf.Picture("net", "catch/net", -90, 80, 170);
         leaf.Text("offer", "再试一次，金色区域会更宽", 30, 0, -52);
 

@@ -23,7 +23,7 @@ internal static class MainMenuScreen
         ChapterList.Build(list, backdrop, avatar, menu.Child("flyLayer"));
 
         AlphaGroup whole = menu.Add(new AlphaGroup());
-        AnimationClip opening = new(GameManager.MainUIClipName, CloseSeconds, t =>
+        AnimationClip opening = new(frame.Manager.MainUIClipName, CloseSeconds, t =>
         {
             (whole.Alpha, whole.Interactable) = (Ease.SmoothStep(t), t >= 1);
             list.UniformScale = float.Lerp(1.12f, 1, t);

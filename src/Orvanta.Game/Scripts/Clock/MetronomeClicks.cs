@@ -1,6 +1,6 @@
 namespace Orvanta;
 
-/// <summary>The beat clock's click sounds, scheduled a little ahead on the audio clock so that they fall on the beat at any frame rate.</summary>
+/// <summary>The beat clock's clicks, scheduled ahead on the audio clock so that they fall on the beat at any frame rate.</summary>
 public sealed class MetronomeClicks(MetronomeManager clock)
 {
     private const double MinLead = 0.005;
@@ -29,7 +29,7 @@ public sealed class MetronomeClicks(MetronomeManager clock)
     private double Now => clock.Stage.Audio.Now;
 
     internal void BuildPool() =>
-        scheduledAudioSources = [.. Enumerable.Range(0, ScheduledAudioSourceCount).Select(_ => (clock.Node.Add(new AudioSource()), 0, 0.0))];
+        scheduledAudioSources = [.. Enumerable.Range(0, ScheduledAudioSourceCount).Select(_ => (NewSource(), 0, 0.0))];
 
     internal void ScheduleUpcomingClicks()
     {
@@ -49,13 +49,21 @@ public sealed class MetronomeClicks(MetronomeManager clock)
     /// <summary>Takes back the clicks that have not begun, to be scheduled anew. One that is sounding rings on.</summary>
     internal void Withdraw()
     {
+        int lastBegun = -1;
         foreach (ref var slot in scheduledAudioSources.AsSpan())
         {
-            if (slot.Time <= Now + CommittedSeconds) continue;
+            if (slot.Time <= Now + CommittedSeconds)
+            {
+                if (slot.Time > 0) lastBegun = Math.Max(lastBegun, slot.HalfBeat);
+                continue;
+            }
             nextHalfBeatToSchedule = Math.Min(nextHalfBeatToSchedule, slot.HalfBeat);
             slot.Source.Stop();
             slot.Time = 0;
         }
+        // An off-beat that the old pattern passed over may be one that the new pattern sounds.
+        while (nextHalfBeatToSchedule - 1 > lastBegun && DueTime(nextHalfBeatToSchedule - 1) > Now + CommittedSeconds)
+            nextHalfBeatToSchedule--;
     }
 
     internal void Silence(int resumeFromBeat)
@@ -67,6 +75,8 @@ public sealed class MetronomeClicks(MetronomeManager clock)
         }
         nextHalfBeatToSchedule = 2 * resumeFromBeat;
     }
+
+    private AudioSource NewSource() => clock.Node.Add(new AudioSource());
 
     private double DueTime(int halfBeat) =>
         clock.GetDspTimeForSongTime(halfBeat * clock.SecondsPerBeat / 2) + clock.AudioOffsetMilliseconds / 1000.0;

@@ -7,6 +7,8 @@ namespace Orvanta;
 public sealed class MetronomeManager : Component
 {
     private const double Epsilon = 1e-7;
+    private const float MinBpm = 10;
+    private const float MaxBpm = 300;
     private const float PlayOnStartDelay = 5;
 
     private double dspSongStartTime;
@@ -25,7 +27,7 @@ public sealed class MetronomeManager : Component
     public MetronomeClicks Clicks { get; }
     public bool DontDestroyOnLoad { get; init; } = true;
     public bool PlayOnStart { get; init; }
-    public float BPM { get; private set => field = Math.Clamp(value, 10, 300); } = 300;
+    public float BPM { get; private set; } = MaxBpm;
 
     /// <summary>How far ahead clicks are scheduled, and so also the delay from the start to song time 0.</summary>
     public float ScheduleAheadTime { get; init => field = Math.Clamp(value, 0.01f, 0.5f); } = 0.15f;
@@ -89,11 +91,12 @@ public sealed class MetronomeManager : Component
         Clicks.Silence(resumeFromBeat: 0);
     }
 
-    /// <param name="keepPhase">Keeps the place within the beat while the clock ticks; otherwise song time is read in the new beat length.</param>
+    /// <param name="keepPhase">A ticking clock keeps its place in the beat; otherwise song time is read in the new beat length.</param>
     /// <returns>Whether the tempo changed.</returns>
     public bool SetBPM(float newBpm, bool keepPhase)
     {
-        if (Maths.Approximately(Math.Clamp(newBpm, 10, 300), BPM)) return false;
+        newBpm = Math.Clamp(newBpm, MinBpm, MaxBpm);
+        if (Maths.Approximately(newBpm, BPM)) return false;
         double beats = IsTicking && keepPhase ? GetSongTime() / SecondsPerBeat : double.NaN;
         BPM = newBpm;
         if (double.IsNaN(beats)) return true;

@@ -26,5 +26,6 @@ public static class TimingOffset
         stage.Find<WaterWheelController>()?.SetCharacterBeatOffset(MillisecondsToCharacterOffset(milliseconds));
     }
 
-    public static void ApplySavedTimingOffset(Stage stage) => ApplyTimingOffsetToRuntime(stage, GetSavedTimingOffsetStepStatic(stage.Prefs));
+    public static void ApplySavedTimingOffset(Stage stage) =>
+        ApplyTimingOffsetToRuntime(stage, GetSavedTimingOffsetStepStatic(stage.Prefs));
 }

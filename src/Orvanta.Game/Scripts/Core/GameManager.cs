@@ -3,8 +3,6 @@ namespace Orvanta;
 /// <summary>Holds the game phase and switches between the main menu, the level map and play.</summary>
 public sealed class GameManager : Component
 {
-    public const string MainUIClipName = "mianUI_out";
-
     private readonly RoutineSlot delayedHide = new();
     private GamePhase phaseBeforePause = GamePhase.Playing;
 
@@ -19,15 +17,20 @@ public sealed class GameManager : Component
     public List<Node> EnableOnLevelUI { get; } = [];
     public List<Node> DisableOnLevelUI { get; } = [];
     public Node? MainUIRoot { get; set; }
-    public StartIntro? StartIntro { get; set; }
+    public AnimationPlayer? MainUIAnimation { get => field ?? MainUIRoot?.Get<AnimationPlayer>(); set; }
+
+    /// <summary>The clip whose end pose is the fully open panel.</summary>
+    public string MainUIClipName { get; set; } = "mianUI_out";
+
+    public Node? StartIntroRoot { get => field ??= Stage.FindNode("start_1"); set; }
     public int TargetFrameRate { get; init; } = 100;
 
     public GamePhase Phase { get; private set; }
     public int SelectedChapterIndex { get; private set; }
     public bool ScrollMainMenuToSelectedChapter { get; private set; }
-    public bool IsStartIntroOpen => StartIntro is { Node.IsActiveInHierarchy: true };
+    public bool IsStartIntroOpen => StartIntroRoot is { IsActiveInHierarchy: true };
 
-    private AnimationPlayer? MainUIAnimation => MainUIRoot?.Get<AnimationPlayer>();
+    private StartIntro? StartIntro => StartIntroRoot?.GetOrAdd<StartIntro>();
     private float MainUIClipLength => MainUIAnimation?.GetClip(MainUIClipName)?.Length ?? 0;
 
     public void SetPhase(GamePhase newPhase)
@@ -119,20 +122,19 @@ public sealed class GameManager : Component
     {
         delayedHide.Stop();
         MainUIRoot?.Active = true;
-        MainUIAnimation?.Play(MainUIClipName, speed: 0, MainUIClipLength);
-        MainUIAnimation?.Stop();
-        MainUIRoot?.Find<AlphaGroup>("main_lv")?.Alpha = 1;
+        SnapMainUIFullyOpen();
     }
 
     /// <summary>Closes the main menu's panel by playing its opening clip backward.</summary>
     public void Close1_mainUI()
     {
-        if (MainUIAnimation?.Play(MainUIClipName, speed: -1, MainUIClipLength) == true)
-            delayedHide.Start(this, Wait.Seconds(MainUIClipLength).Then(HideMainUI));
+        if (PlayMainUIAnim(speed: -1, MainUIClipLength)) delayedHide.Start(this, Wait.Seconds(MainUIClipLength).Then(HideMainUI));
         else HideMainUI();
     }
 
     public void HideMainUI() => MainUIRoot?.Active = false;
+
+    public void CloseStartIntro() => StartIntro?.CloseStartIntro();
 
     public void RestartCurrentScene() => Stage.Find<GameControl>()?.Transitions.ReplayCurrentPoem();
 
@@ -149,6 +151,7 @@ public sealed class GameManager : Component
         if (this.DestroyIfDuplicate()) return;
         Stage.Application.VerticalSync = false;
         Stage.Application.TargetFrameRate = TargetFrameRate;
+        StartIntroRoot?.Active = false;
     }
 
     protected override void OnStart()
@@ -161,4 +164,13 @@ public sealed class GameManager : Component
     {
         foreach (Node node in nodes) node.Active = active;
     }
+
+    private void SnapMainUIFullyOpen()
+    {
+        PlayMainUIAnim(speed: 0, MainUIClipLength);
+        MainUIAnimation?.Stop();
+        MainUIRoot?.Find<AlphaGroup>("main_lv")?.Alpha = 1;
+    }
+
+    private bool PlayMainUIAnim(float speed, float time) => MainUIAnimation?.Play(MainUIClipName, speed, time) == true;
 }

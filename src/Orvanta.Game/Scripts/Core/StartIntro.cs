@@ -10,7 +10,8 @@ public sealed class StartIntro : Component
     /// <summary>Waits while the intro's own music plays.</summary>
     public AudioSource? MenuMusic { get; init; }
 
-    private AudioSource? StartIntroAudio => Node.Get<AudioSource>();
+    public AudioSource? StartIntroAudio { get => field ??= Node.Get<AudioSource>(); init; }
+    public Button? StartIntroCloseButton { get => field ??= Node.Find<Button>("close") ?? Node.Find<Button>("Button"); init; }
 
     public void TryOpenStartIntroFirstTime()
     {
@@ -18,15 +19,20 @@ public sealed class StartIntro : Component
         if (!Node.Active) return;
         MenuMusic?.Pause();
         StartIntroAudio?.Play();
-        startIntroCloseRoutine.Start(this, Wait.Until(() => StartIntroAudio is not { IsPlaying: true }).Then(CloseStartIntro));
+        startIntroCloseRoutine.Start(this, CloseStartIntroWhenAudioEnds());
     }
 
     public void CloseStartIntro()
     {
+        startIntroCloseRoutine.Stop();
+        StartIntroAudio?.Stop();
         Node.Active = false;
         MenuMusic?.UnPause();
         Prefs.SetInt(StartIntroSeenPrefsKey, 1);
     }
 
-    protected override void OnCreate() => (Node.Find<Button>("close") ?? Node.Find<Button>("Button"))?.SetListener(CloseStartIntro);
+    protected override void OnCreate() => StartIntroCloseButton?.SetListener(CloseStartIntro);
+
+    private IEnumerator<Wait> CloseStartIntroWhenAudioEnds() =>
+        Wait.Until(() => StartIntroAudio is not { IsPlaying: true }).Then(CloseStartIntro);
 }

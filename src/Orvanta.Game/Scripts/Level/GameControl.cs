@@ -44,7 +44,7 @@ public sealed class GameControl : Component
     public int CurrentLevelIndex { get; private set; }
     public bool LevelWasCompletedAtRunStart { get; private set; }
     public int CurrentLevelNumber => CurrentLevelIndex + 1;
-    public int CurrentFlowerGroupIndex => CurrentLevelIndex / LevelNumbering.PoemsPerFlowerGroup;
+    public int CurrentFlowerGroupIndex => LevelNumbering.GetChapterIndex(CurrentLevelIndex);
     public bool IsLyricBeatMode => WheelTextMode == WheelTextMode.LyricBeat;
     public bool IsGunEnabledForCurrentLevel => CurrentLevelNumber >= GunUnlockLevel;
     public bool IsAnimalsEnabledForCurrentLevel => CurrentLevelNumber >= AnimalsUnlockLevel;
@@ -168,6 +168,7 @@ public sealed class GameControl : Component
         Feedback.RedRectBgGold?.Active = false;
         Feedback.HideWrongImmediate();
         Feedback.ResetJudgementCounts();
+        DayNight.EnsureDayModeWhenNightOverlayHidden();
         DayNight.ApplyPoemTextColorForCurrentMode();
         Hud.TipT?.Color = Color.White;
         Hud.RefreshCurrentPoemMetaTexts();

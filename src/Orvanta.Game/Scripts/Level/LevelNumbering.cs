@@ -9,7 +9,9 @@ public static class LevelNumbering
     /// <summary>Counts from 1.</summary>
     public static int GetLevelInGroup(int levelIndex) => levelIndex % PoemsPerFlowerGroup + 1;
 
-    public static int GetChapterStartIndex(int levelIndex) => levelIndex / PoemsPerFlowerGroup * PoemsPerFlowerGroup;
+    public static int GetChapterIndex(int levelIndex) => levelIndex / PoemsPerFlowerGroup;
+
+    public static int GetChapterStartIndex(int levelIndex) => GetChapterIndex(levelIndex) * PoemsPerFlowerGroup;
 
     public static bool IsHidden(int levelIndex) => GetLevelInGroup(levelIndex) > LastMainLevelInFlowerGroup;
 }

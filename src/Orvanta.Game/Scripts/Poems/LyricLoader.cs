@@ -20,7 +20,8 @@ public sealed class LyricLoader : Component
         string? table = Stage.Assets.Text("csvDoc/lyric");
         if (table is null) Log.Warning("[LyricLoader] lyric.csv not found in Resources/csvDoc/");
         foreach (string row in CsvTable.Rows(table ?? ""))
-            if (row.Split(',', 2, StringSplitOptions.TrimEntries) is [var key, var lyric] && int.TryParse(key, out int id)) lyricsByLevel[id] = lyric;
+            if (row.Split(',', 2, StringSplitOptions.TrimEntries) is [var key, var lyric] && int.TryParse(key, out int id))
+                lyricsByLevel[id] = lyric;
     }
 
     protected override void OnCreate() => LoadCSV();

@@ -20,6 +20,7 @@ public sealed class ButterflyCatchFlow(GameControl game)
 
     public CatchClaim Claim { get; } = new(game);
     public CatchRetry Retry { get; } = new(game);
+    public CatchPictures Pictures { get; } = new(game);
 
     public ZenButterflyController? ZenButterfly { get; set; }
 
@@ -37,9 +38,6 @@ public sealed class ButterflyCatchFlow(GameControl game)
     }
 
     public AlphaGroup? QteCanvasGroup { get; set; }
-
-    /// <summary>The images, on the minigame and on its panels, that show this level's butterfly.</summary>
-    public List<Image> ButterflyImages { get; } = [];
 
     public float ButterflyResetAfterCatchJudgeSeconds { get; set; } = 5;
     public AudioClip? ButterflyCatchSuccessClip { get; set; }
@@ -95,7 +93,7 @@ public sealed class ButterflyCatchFlow(GameControl game)
         bool spawned = TrySpawnButterflyForLevel();
         if (!spawned)
         {
-            game.Stage.Log.Warning($"[Butterfly] 本关未刷蝶/不开 QTE：关={game.CurrentLevelIndex + 1} 花档={Tier} "
+            game.Stage.Log.Warning($"[Butterfly] 本关未刷蝶/不开 QTE：关={game.CurrentLevelNumber} 花档={Tier} "
                 + $"(绽放起才刷，第1～2关除外) catch={Collection?.GetCatchCountForLevel(game.CurrentLevelIndex) ?? -1}/2 "
                 + $"zen={ZenButterfly is not null} progress={Collection is not null}");
         }
@@ -142,6 +140,7 @@ public sealed class ButterflyCatchFlow(GameControl game)
     public void Reset()
     {
         CloseForSummary();
+        Claim.Forget();
         landing.Stop();
         pendingReset.Stop();
         HideButterfly();
@@ -158,12 +157,14 @@ public sealed class ButterflyCatchFlow(GameControl game)
             game.Stage.Log.Warning("[Butterfly] ShowAndStartQTE：qteController 为空");
             yield break;
         }
+        Claim.Forget();
         minigame.Zone.ResetZoneGradeBonus();
         QteCanvasGroup?.Alpha = 0;
         game.SetGamePhase(GamePhase.QTE);
         SetUp(minigame);
         yield return Wait.RealSeconds(MinigameDelaySeconds);
-        yield return Tween.OverReal(MinigameFadeSeconds, Ease.Linear, t => QteCanvasGroup?.Alpha = t);
+        if (QteCanvasGroup is { } group) yield return Tween.OverReal(MinigameFadeSeconds, Ease.Linear, t => group.Alpha = t);
+        else minigame.Node.Get<AlphaGroup>()?.Alpha = 1;
         yield return Wait.RealSeconds(SwingDelaySeconds);
         minigame.BeginSwingMotion();
     }
@@ -190,7 +191,7 @@ public sealed class ButterflyCatchFlow(GameControl game)
 
     private void OnQTEButterflySuccess()
     {
-        game.Stage.Audio.PlayOneShot(ButterflyCatchSuccessClip, ButterflyCatchSuccessVolume);
+        game.PlayEffect(ButterflyCatchSuccessClip, ButterflyCatchSuccessVolume);
         ScheduleButterflyReset();
         RecordCurrentLevelButterflyCatch();
         burning.Start(game, BurnThenShowPanel());
@@ -208,7 +209,8 @@ public sealed class ButterflyCatchFlow(GameControl game)
         if (Collection is not { } collection || kind < 0) return;
         int before = collection.GetCaughtCountInGroup(Chapter);
         collection.NotifySuccessfulCatch();
-        if (collection.RecordLevelCatch(level, kind)) game.Stage.Shared<ButterflyHandOver>().QueueLevelSelectButterflyFly(level, kind);
+        bool butterflyCatchFilledNewLevel = collection.RecordLevelCatch(level, kind);
+        if (butterflyCatchFilledNewLevel) game.Stage.Shared<ButterflyHandOver>().QueueLevelSelectButterflyFly(level, kind);
         Claim.Offer(ButterflyKinds.GetCatchCoinReward(kind), before, collection.GetCaughtCountInGroup(Chapter));
     }
 
@@ -235,15 +237,6 @@ public sealed class ButterflyCatchFlow(GameControl game)
         ZenButterfly?.Node.Active = false;
     }
 
-    private void ApplyButterflyUISprites()
-    {
-        if ((currentLevelButterflySprite ??= Collection?.GetChapterDisplaySprite(Chapter)) is not { } sprite)
-        {
-            game.Stage.Log.Warning("[GameControl] 蝴蝶图未设置：请在 Butterfly Progress 的 Sprites 里按普通凡×3、良×2、珍×2、稀有×3、传说×3 拖满 13 张。");
-            return;
-        }
-        foreach (Image image in ButterflyImages) image.Sprite = sprite;
-        int kind = CurrentLevelButterflyKindIndex;
-        Claim.Panel?.ShowKind(sprite, Collection?.GetKindName(kind) ?? "", ButterflyKinds.GetFullDegreeLabel(kind));
-    }
+    private void ApplyButterflyUISprites() =>
+        Pictures.Show(currentLevelButterflySprite ??= Collection?.GetChapterDisplaySprite(Chapter), CurrentLevelButterflyKindIndex);
 }

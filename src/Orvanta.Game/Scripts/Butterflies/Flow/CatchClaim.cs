@@ -12,31 +12,33 @@ public sealed class CatchClaim(GameControl game)
     private int butterflyCatchProgressAnimFrom;
     private int butterflyCatchProgressAnimTo;
     private int reward;
-
-    /// <summary>A catch is waiting for its claim.</summary>
-    private bool unclaimed;
+    private bool butterflyCaughtThisRound;
+    private bool butterflyRewardClaimedThisCatch;
 
     public CaughtPanel? Panel { get; set; }
 
     /// <summary>No advert adds to a catch.</summary>
     public bool CanClaimButterflyAdBonus => false;
 
+    private bool AwaitsClaim => butterflyCaughtThisRound && !butterflyRewardClaimedThisCatch;
     private CatchRewardDebt? Debt => game.Stage.Find<CatchRewardDebt>();
 
     /// <summary>Owes the reward from this moment, whether or not it is ever claimed.</summary>
     public void Offer(int petals, int countBefore, int countAfter)
     {
-        (unclaimed, reward) = (true, petals);
+        (butterflyCaughtThisRound, butterflyRewardClaimedThisCatch, reward) = (true, false, petals);
         butterflyCatchProgressAnimFrom = Math.Min(countBefore, ButterflyProgress.CatchesPerGroupMax);
         butterflyCatchProgressAnimTo = Math.Min(countAfter, ButterflyProgress.CatchesPerGroupMax);
         Debt?.Owe(petals);
     }
 
+    public void Forget() => (butterflyCaughtThisRound, butterflyRewardClaimedThisCatch, reward) = (false, false, 0);
+
     public void ApplyGetedButterflyProgress()
     {
         Panel?.ShowProgress(butterflyCatchProgressAnimFrom);
         Panel?.ShowReward(reward);
-        Panel?.ShowClaimButton(unclaimed);
+        Panel?.ShowClaimButton(!butterflyRewardClaimedThisCatch);
     }
 
     public void OnGetedClaimButtonClicked()
@@ -49,14 +51,14 @@ public sealed class CatchClaim(GameControl game)
     /// <summary>Pays with the count-up and leaves the panel open.</summary>
     public void ClaimButterflyNormal()
     {
-        if (unclaimed) countUp.Start(game, AnimateLevelCatchProgress());
+        if (AwaitsClaim) countUp.Start(game, AnimateLevelCatchProgress());
     }
 
     public void ClaimButterflyAdBonus() { }
 
     public bool TryGrantPendingButterflyRewardSilent()
     {
-        unclaimed = false;
+        butterflyRewardClaimedThisCatch |= butterflyCaughtThisRound;
         if (Debt?.PayAtOnce() != true) return false;
         Panel?.ShowProgress(butterflyCatchProgressAnimTo);
         return true;
@@ -72,7 +74,7 @@ public sealed class CatchClaim(GameControl game)
 
     private IEnumerator<Wait> ClaimAndClose()
     {
-        if (unclaimed) yield return Wait.For(AnimateLevelCatchProgress());
+        if (AwaitsClaim) yield return Wait.For(AnimateLevelCatchProgress());
         yield return Wait.RealSeconds(CloseDelaySeconds);
         if (game.Catch.QteController is { } minigame) minigame.BeginFadeOutGetedUI();
         else game.End.ShowLevelSummaryAfterGetedClosed();
@@ -80,11 +82,18 @@ public sealed class CatchClaim(GameControl game)
 
     private IEnumerator<Wait> AnimateLevelCatchProgress()
     {
-        unclaimed = false;
+        butterflyRewardClaimedThisCatch = true;
         (int from, int to) = (butterflyCatchProgressAnimFrom, butterflyCatchProgressAnimTo);
         yield return Tween.OverReal(from == to ? 0 : CountUpSeconds, Ease.OutQuad, t => Panel?.ShowProgress(float.Lerp(from, to, t)));
-        Panel?.FloatRewardTip(reward);
-        Debt?.PayWithFlyingCoins(Panel?.CoinSource);
+        if (reward <= 0) yield break;
+        PlayCatchCoinReward(Panel?.CoinSource, reward);
         yield return Wait.RealSeconds(RewardSeconds);
+    }
+
+    private void PlayCatchCoinReward(Node? source, int petals)
+    {
+        Panel?.ShowReward(petals);
+        Panel?.FloatRewardTip(petals);
+        Debt?.PayWithFlyingCoins(source);
     }
 }

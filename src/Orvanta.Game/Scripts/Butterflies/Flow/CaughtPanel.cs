@@ -11,6 +11,7 @@ public sealed class CaughtPanel : Component
     /// <summary>The floating tip is made at this scale, so the panel's own scale decides how large it is seen.</summary>
     public const float TipScale = 0.2f;
 
+    public Label? GetedCoinRewardText { get => field ??= Text("coin_reward") ?? Text("petal_reward"); set; }
     public Node CoinSource => Bar ?? Node;
 
     private Node? Bar => field ??= Node.FindDeep("bt_Slider");
@@ -31,7 +32,7 @@ public sealed class CaughtPanel : Component
 
     public void ShowReward(int petals)
     {
-        if (Text("coin_reward") is { } label)
+        if (GetedCoinRewardText is { } label)
             (label.Text, label.Color, label.Node.Active) = (petals > 0 ? $"+{petals}" : "", Color.Black, petals > 0);
     }
 

@@ -6,6 +6,7 @@ public sealed class LevelSummaries(GameControl game) : LevelMember(game)
     private const float EndSummaryButtonsAppearDelaySeconds = 0.5f;
 
     private readonly RoutineSlot showEndUIAfterDelayCoroutine = new();
+    private Vector2? endGoToLevelButtonDefaultAnchoredPosition;
 
     /// <summary>Raised as either panel opens, with whether the next level may be entered from here.</summary>
     public event Action<bool>? Opening;
@@ -19,6 +20,8 @@ public sealed class LevelSummaries(GameControl game) : LevelMember(game)
     public AlphaGroup? TitleUI { get; set; }
     public AlphaGroup? IntroUI { get; set; }
     public AlphaGroup? BtnUI { get; set; }
+    public Node? EndNextButton { get; set; }
+    public Node? EndGoToLevelButton { get; set; }
     public AudioClip? ContinueAfterLevelEndClip { get; set; }
     public float ContinueAfterLevelEndVolume { get; set; } = 1;
 
@@ -39,8 +42,7 @@ public sealed class LevelSummaries(GameControl game) : LevelMember(game)
         SetPanelShown(EndUI, true);
         SetPanelShown(TitleUI, true);
         SetPanelShown(IntroUI, true);
-        showEndUIAfterDelayCoroutine.Start(Game,
-            Wait.RealSeconds(EndSummaryButtonsAppearDelaySeconds).Then(() => SetPanelShown(BtnUI, true)));
+        showEndUIAfterDelayCoroutine.Start(Game, Wait.RealSeconds(EndSummaryButtonsAppearDelaySeconds).Then(ShowEndButtons));
     }
 
     public void HideEndUISubPanels()
@@ -48,6 +50,10 @@ public sealed class LevelSummaries(GameControl game) : LevelMember(game)
         SetPanelShown(TitleUI, false);
         SetPanelShown(IntroUI, false);
         SetPanelShown(BtnUI, false);
+        EnsureEndSummaryButtonReferences();
+        EndNextButton?.Active = false;
+        EndGoToLevelButton?.Active = false;
+        if (endGoToLevelButtonDefaultAnchoredPosition is { } position) EndGoToLevelButton?.XY = position;
     }
 
     internal void ShowLevelSummary()
@@ -76,4 +82,19 @@ public sealed class LevelSummaries(GameControl game) : LevelMember(game)
     }
 
     internal void StopRoutines() => showEndUIAfterDelayCoroutine.Stop();
+
+    private void EnsureEndSummaryButtonReferences()
+    {
+        EndNextButton ??= EndUI?.Node.FindDeep("next_btn");
+        EndGoToLevelButton ??= EndUI?.Node.FindDeep("go_to_Level_btn");
+        endGoToLevelButtonDefaultAnchoredPosition ??= EndGoToLevelButton?.XY;
+    }
+
+    /// <summary>The only way on from the end summary is back to the map.</summary>
+    private void ShowEndButtons()
+    {
+        SetPanelShown(BtnUI, true);
+        EndGoToLevelButton?.Active = true;
+        EndGoToLevelButton?.X = 0;
+    }
 }

@@ -17,19 +17,33 @@ public sealed class BulletBaseDisplay(GameControl game) : LevelMember(game)
     public AudioClip? BulletBaseNumDecreaseClip { get; set; }
     public float BulletBaseNumChangeVolume { get; set; } = 1;
 
-    /// <summary>The node "num_num", which holds the number and the icons.</summary>
-    private Node? NumberParent => CorrectHitBulletBaseText?.Node.Parent;
+    /// <summary>One for each clean sentence.</summary>
+    public IReadOnlyList<Node> BulletBaseBonusIcons
+    {
+        get => field is { Count: > 0 } ? field : field = [.. NumberParent?.Children.Where(IsBonusIcon) ?? []];
+        set;
+    }
 
-    private List<Node> BulletBaseBonusIcons =>
-        field ??= [.. NumberParent?.Children.Where(child => child.Name.StartsWith("now_B_num", StringComparison.Ordinal)) ?? []];
+    /// <summary>Holds the number and the icons.</summary>
+    private Node? NumberParent
+    {
+        get
+        {
+            Node? node = CorrectHitBulletBaseText?.Node;
+            while (node is { Name: not "num_num" }) node = node.Parent;
+            return node ?? CorrectHitBulletBaseText?.Node.Parent;
+        }
+    }
 
-    /// <summary>Shows the base; a change from the one last shown also pulses and sounds.</summary>
-    public void UpdateCorrectHitBulletDisplay()
+    public void UpdateCorrectHitBulletDisplay() => ApplyBulletBaseVisuals(playChangeFeedback: true);
+
+    /// <param name="playChangeFeedback">A change from the base last shown also pulses and sounds.</param>
+    internal void ApplyBulletBaseVisuals(bool playChangeFeedback)
     {
         int bulletBase = Game.Combo.GetComboSentenceBulletBase();
         CorrectHitBulletBaseText?.Text = $"{bulletBase}";
         for (int i = 0; i < BulletBaseBonusIcons.Count; i++) BulletBaseBonusIcons[i].Active = i < Game.Combo.ComboSentenceCount;
-        if (lastDisplayedBulletBase is { } last && last != bulletBase)
+        if (playChangeFeedback && lastDisplayedBulletBase is { } last && last != bulletBase)
         {
             Game.StartRoutine(PlayChangeSound(bulletBase > last ? BulletBaseNumIncreaseClip : BulletBaseNumDecreaseClip));
             if (NumberParent is { } number) pulse.Start(Game, Pulse(number));
@@ -43,11 +57,13 @@ public sealed class BulletBaseDisplay(GameControl game) : LevelMember(game)
         lastDisplayedBulletBase = bulletBase;
     }
 
+    internal void DropPendingSounds() => bulletBaseSfxGeneration++;
+
     /// <summary>Drops the sounds that are still to come, and makes the next base shown a first one, not a change.</summary>
     internal void Forget()
     {
         lastDisplayedBulletBase = null;
-        bulletBaseSfxGeneration++;
+        DropPendingSounds();
         pulse.Stop();
     }
 
@@ -64,6 +80,9 @@ public sealed class BulletBaseDisplay(GameControl game) : LevelMember(game)
             number.LocalScale = rest;
         }
     }
+
+    private bool IsBonusIcon(Node node) =>
+        node != CorrectHitBulletBaseText?.Node && node.Name.StartsWith("now_B_num", StringComparison.Ordinal);
 
     private IEnumerator<Wait> PlayChangeSound(AudioClip? clip)
     {

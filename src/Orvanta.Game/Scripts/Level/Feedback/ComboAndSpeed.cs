@@ -8,6 +8,7 @@ public sealed class ComboAndSpeed(GameControl game) : LevelMember(game)
 
     private readonly RoutineSlot ramp = new();
     private int lastComboForSentenceSpeed;
+    private float sentenceComboSpeedBonus;
     private float comboSpeedTarget = 1;
     private bool speedAwaitsResume;
 
@@ -19,7 +20,7 @@ public sealed class ComboAndSpeed(GameControl game) : LevelMember(game)
     public int GetComboSentenceBulletBase() => Game.IsGunEnabledForCurrentLevel ? ComboSentenceCount + 1 : 1;
 
     public float GetEffectiveSpeedMultiplier(float comboMultiplier) =>
-        GameSpeed.For(Game.CurrentLevelIndex, ComboSentenceCount, Game.Water.CurrentLevelWaterDropProgress, comboMultiplier);
+        GameSpeed.For(Game.CurrentLevelIndex, sentenceComboSpeedBonus, Game.Water.CurrentLevelWaterDropProgress, comboMultiplier);
 
     /// <summary>A paused clock cannot keep its place through a change of tempo, so there the change waits for the resume.</summary>
     public void ApplyGameSpeed(float comboMultiplier)
@@ -47,15 +48,15 @@ public sealed class ComboAndSpeed(GameControl game) : LevelMember(game)
         Game.ComboPanel.Show(0);
         ResetSpeed();
         Game.Music.BulletBaseVolume.ResetBulletBaseMusicVolumeState();
-        Game.BulletBase.Forget();
-        Game.BulletBase.UpdateCorrectHitBulletDisplay();
+        Game.BulletBase.DropPendingSounds();
+        Game.BulletBase.ApplyBulletBaseVisuals(playChangeFeedback: false);
     }
 
     public void OnComboSentenceFinished()
     {
         if (ComboSentenceCount == GameSpeed.MaxComboSentenceCount) return;
         ComboSentenceCount++;
-        ReapplyGameSpeed();
+        RefreshSentenceComboSpeedBonus();
         if (!Game.IsGunEnabledForCurrentLevel) return;
         Game.BulletBase.UpdateCorrectHitBulletDisplay();
         Game.Music.BulletBaseVolume.Rise();
@@ -71,6 +72,7 @@ public sealed class ComboAndSpeed(GameControl game) : LevelMember(game)
     internal void ResetSpeed()
     {
         lastComboForSentenceSpeed = ComboSentenceCount = 0;
+        sentenceComboSpeedBonus = 0;
         ResetMultiplier();
     }
 
@@ -89,14 +91,21 @@ public sealed class ComboAndSpeed(GameControl game) : LevelMember(game)
     {
         if (ComboSentenceCount == 0) return;
         ComboSentenceCount--;
+        RefreshSentenceComboSpeedBonus();
+    }
+
+    private void RefreshSentenceComboSpeedBonus()
+    {
+        sentenceComboSpeedBonus = GameSpeed.SentenceBonus(ComboSentenceCount);
         ReapplyGameSpeed();
     }
 
     private void ApplyComboSpeed(int combo)
     {
-        if (!ComboSpeedEnabled || Game.IsLyricBeatMode) return;
+        bool ramps = ComboSpeedEnabled && !Game.IsLyricBeatMode;
+        if (!ramps && CurrentSpeedMultiplier == 1) return;
         comboSpeedTarget = GameSpeed.ComboTarget(combo);
-        if (combo < GameSpeed.MinCombo) ResetMultiplier();
+        if (!ramps || combo < GameSpeed.MinCombo) ResetMultiplier();
         else if (!ramp.IsRunning) ramp.Start(Game, Ramp());
     }
 

@@ -10,13 +10,18 @@ public static class GameSpeed
 
     private static ReadOnlySpan<float> SentenceComboSpeedSteps => [0.2f, 0.15f, 0.1f];
 
-    public static float For(int levelIndex, int comboSentenceCount, float waterProgress, float comboMultiplier)
+    public static float For(int levelIndex, float sentenceBonus, float waterProgress, float comboMultiplier)
     {
         float level =
-            GetLevelGlobalSpeedForLevelInGroup(LevelNumbering.GetLevelInGroup(levelIndex), levelIndex / LevelNumbering.PoemsPerFlowerGroup);
-        float sentenceComboSpeedBonus = 0;
-        foreach (float step in SentenceComboSpeedSteps[..comboSentenceCount]) sentenceComboSpeedBonus += step;
-        return MathF.Max(0.01f, comboMultiplier) * (sentenceComboSpeedBonus + (level + waterProgress * SpeedAtFullWater));
+            GetLevelGlobalSpeedForLevelInGroup(LevelNumbering.GetLevelInGroup(levelIndex), LevelNumbering.GetChapterIndex(levelIndex));
+        return MathF.Max(0.01f, comboMultiplier) * (sentenceBonus + (level + waterProgress * SpeedAtFullWater));
+    }
+
+    public static float SentenceBonus(int comboSentenceCount)
+    {
+        float bonus = 0;
+        foreach (float step in SentenceComboSpeedSteps[..comboSentenceCount]) bonus += step;
+        return bonus;
     }
 
     /// <summary>The first chapter starts more gently than the others.</summary>

@@ -3,6 +3,7 @@ namespace Orvanta;
 /// <summary>Night falls on every second level. The overlay's alpha is the whole state; texts change colour when its fade is over.</summary>
 public sealed class DayNight(GameControl game) : LevelMember(game)
 {
+    private const string ColorProperty = "_Color";
     private const float NightThreshold = 0.5f;
     private const float SmokeFadeSeconds = 3;
     private const float SmokeDayAlpha = 0.2f;
@@ -40,7 +41,9 @@ public sealed class DayNight(GameControl game) : LevelMember(game)
     /// <summary>Whatever else is written or drawn straight on the backdrop, and must stand out from it in both modes.</summary>
     public List<Graphic> InkedGraphics { get; } = [];
 
-    public bool IsNightMode() => NightBG is { Node.Active: true, Alpha: >= NightThreshold };
+    private bool IsNightVisualActive => NightBG is { Node.Active: true, Alpha: >= NightThreshold };
+
+    public bool IsNightMode() => IsNightVisualActive;
 
     public Color GetCurrentModeColor() => IsNightMode() ? NightColor : DayColor;
 
@@ -72,11 +75,14 @@ public sealed class DayNight(GameControl game) : LevelMember(game)
         if (AutoToggleDayNightOnLevelTransition) ApplyDayNightMode(Game.CurrentLevelIndex % 2 == 1, animate: true);
     }
 
+    internal void EnsureDayModeWhenNightOverlayHidden()
+    {
+        if (NightBG is { Node.Active: false, Alpha: >= NightThreshold }) SetOverlayAlpha(0);
+    }
+
     internal void ApplyPoemTextColorForCurrentMode()
     {
-        if (NightBG is null) return;
-        if (!NightBG.Node.Active) SetOverlayAlpha(0);
-        ApplyDayNightVisuals(0);
+        if (NightBG is not null) ApplyDayNightVisuals(0);
     }
 
     internal void WatchHotkey()
@@ -112,9 +118,13 @@ public sealed class DayNight(GameControl game) : LevelMember(game)
 
     private void FadeSmookColor(float alpha, float seconds)
     {
-        if (Smook is not { } smoke || !smoke.HasProperty("_Color")) return;
-        Color from = smoke.GetColor("_Color");
-        smookColorCoroutine.Start(Game, Tween.OverReal(seconds, Ease.Linear, t =>
-            smoke.SetColor("_Color", Color.Lerp(from, from.WithAlpha(alpha), t))));
+        if (Smook is not { } smoke || !smoke.HasProperty(ColorProperty)) return;
+        smookColorCoroutine.Start(Game, FadeMaterialColor(smoke, smoke.GetColor(ColorProperty).WithAlpha(alpha), seconds));
+    }
+
+    private static Wait FadeMaterialColor(Material material, Color to, float seconds)
+    {
+        Color from = material.GetColor(ColorProperty);
+        return Tween.OverReal(seconds, Ease.Linear, t => material.SetColor(ColorProperty, Color.Lerp(from, to, t)));
     }
 }

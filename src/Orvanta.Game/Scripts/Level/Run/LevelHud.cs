@@ -9,7 +9,7 @@ public sealed class LevelHud(GameControl game) : LevelMember(game)
     private readonly RoutineSlot startupFadeCoroutine = new();
     private readonly RoutineSlot markerBlink = new();
 
-    public AlphaGroup? GamingUI { get; set; }
+    public AlphaGroup? GamingUI { get => field ??= Stage.FindNode("gamingUI")?.Get<AlphaGroup>(); set; }
 
     /// <summary>The tap surface.</summary>
     public Node? SelectBtn { get; set; }

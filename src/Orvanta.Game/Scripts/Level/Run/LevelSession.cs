@@ -19,6 +19,12 @@ public sealed class LevelSession(GameControl game) : LevelMember(game)
 
     public bool BeanStudyTutorialOnce { get; set; } = true;
 
+    public BeanStudyTutorial? BeanStudyTutorial
+    {
+        get => field ??= Stage.Find<BeanStudyTutorial>() ?? Stage.FindNode("fog_studay")?.GetOrAdd<BeanStudyTutorial>();
+        set;
+    }
+
     internal bool HasRefreshedLevelDataThisTransition { get; private set; }
     internal bool HasStartedLevelSessionThisTransition { get; set; }
 
@@ -112,8 +118,7 @@ public sealed class LevelSession(GameControl game) : LevelMember(game)
     {
         if (Game.CurrentLevelNumber != Math.Max(1, BeanStudyTutorialLevel)) yield break;
         if (BeanStudyTutorialOnce && Prefs.GetInt(BeanStudyTutorialPrefsKey) != 0) yield break;
-        if ((Stage.Find<BeanStudyTutorial>() ?? Stage.FindNode("fog_studay")?.GetOrAdd<BeanStudyTutorial>()) is not { } tutorial)
-            yield break;
+        if (BeanStudyTutorial is not { } tutorial) yield break;
         yield return Wait.For(tutorial.ShowAndWait());
         if (BeanStudyTutorialOnce) Prefs.SetInt(BeanStudyTutorialPrefsKey, 1);
     }

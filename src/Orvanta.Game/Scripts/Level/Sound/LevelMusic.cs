@@ -35,8 +35,6 @@ public sealed class LevelMusic(GameControl game) : LevelMember(game)
     /// <summary>The clock's pause is the player's, not the end of the poem, and must not fade the music out.</summary>
     internal bool SuppressEndMusicFadeOnPause { get; set; }
 
-    internal float PlayingVolume => levelMusicVolume * BulletBaseVolume.Factor;
-
     public float GetMusicVolume() => levelMusicVolume;
 
     public void SetMusicVolume(float volume)
@@ -102,7 +100,7 @@ public sealed class LevelMusic(GameControl game) : LevelMember(game)
 
     internal void ApplyLevelBgmVolumeToAudioSource(bool force)
     {
-        if (force || !levelMusicFadeCoroutine.IsRunning) Source?.Volume = PlayingVolume;
+        if (force || !levelMusicFadeCoroutine.IsRunning) Source?.Volume = levelMusicVolume * BulletBaseVolume.Factor;
     }
 
     internal void StopFade() => levelMusicFadeCoroutine.Stop();
@@ -131,7 +129,7 @@ public sealed class LevelMusic(GameControl game) : LevelMember(game)
 
     private void ApplyMusicVolume(float volume)
     {
-        levelMusicVolume = Maths.Clamp01(volume);
+        Playlist.BackgroundMusicMaxVolume = levelMusicVolume = Maths.Clamp01(volume);
         Menu.ApplyVolume();
         ApplyLevelBgmVolumeToAudioSource(force: false);
     }

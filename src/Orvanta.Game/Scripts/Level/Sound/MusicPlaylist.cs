@@ -7,8 +7,11 @@ public sealed class MusicPlaylist(GameControl game) : LevelMember(game)
     private int currentBackgroundMusicIndex;
 
     public List<AudioClip> BackgroundMusicClips { get; } = [];
+    public float BackgroundMusicMaxVolume { get; set => field = Maths.Clamp01(value); } = 1;
     public float BackgroundMusicStartDelay { get; set; } = 5;
     public float BackgroundMusicFadeInDuration { get; set; } = 5;
+
+    private float Volume => BackgroundMusicMaxVolume * Game.Music.BulletBaseVolume.Factor;
 
     internal void Restart()
     {
@@ -32,9 +35,9 @@ public sealed class MusicPlaylist(GameControl game) : LevelMember(game)
             (source.Clip, source.Loop) = (BackgroundMusicClips[currentBackgroundMusicIndex], true);
             source.Pitch = Game.Combo.GetEffectiveSpeedMultiplier(Game.Combo.CurrentSpeedMultiplier);
             float fadeSeconds = currentBackgroundMusicIndex == 0 ? BackgroundMusicFadeInDuration : 0;
-            source.Volume = fadeSeconds > 0 ? 0 : Game.Music.PlayingVolume;
+            source.Volume = fadeSeconds > 0 ? 0 : Volume;
             source.Play();
-            yield return Tween.OverReal(fadeSeconds, Ease.Linear, t => source.Volume = t * Game.Music.PlayingVolume);
+            yield return Tween.OverReal(fadeSeconds, Ease.Linear, t => source.Volume = t * Volume);
             do yield return Wait.NextFrame;
             while (source.IsPlaying);
         }

@@ -26,7 +26,7 @@ public sealed class FlowerBall(GameControl game) : LevelMember(game)
     private float levelStartBestWaterProgress;
     private bool hasPlayedExceededBestWaterSound;
 
-    public Node? Ball { get; set; }
+    public Node? Ball { get => field ??= Stage.FindNode("ball"); set; }
 
     /// <summary>Rises with the water. Its child, the water itself, stays where the ball is.</summary>
     public Node? WaterMask { get; set; }
@@ -61,6 +61,11 @@ public sealed class FlowerBall(GameControl game) : LevelMember(game)
         if (DisplayedFlowerWaterProgress == progress) return;
         float step = Time.Delta * MathF.Max(FlowerWaterProgressSpeed, MinWaterProgressSpeed);
         Draw(Maths.MoveTowards(DisplayedFlowerWaterProgress, progress, step));
+        SoundOnceIfBestIsBeaten();
+    }
+
+    internal void SoundOnceIfBestIsBeaten()
+    {
         if (!levelHadPriorBestWaterSave || hasPlayedExceededBestWaterSound || Game.IsGameEnded) return;
         hasPlayedExceededBestWaterSound = DisplayedFlowerWaterProgress > levelStartBestWaterProgress + BestMargin;
         if (hasPlayedExceededBestWaterSound) Game.PlayEffect(ExceedBestWaterProgressClip, ExceedBestWaterProgressVolume);

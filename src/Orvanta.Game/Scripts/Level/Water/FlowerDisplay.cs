@@ -35,7 +35,11 @@ public sealed class FlowerDisplay(GameControl game) : LevelMember(game)
         ShowTier(tier);
     }
 
-    public void SyncFlowerWaterDisplayBeforeLevelEndDrips() => Game.Ball.SnapDisplayedFlowerWaterProgress();
+    public void SyncFlowerWaterDisplayBeforeLevelEndDrips()
+    {
+        Game.Ball.SnapDisplayedFlowerWaterProgress();
+        Game.Ball.SoundOnceIfBestIsBeaten();
+    }
 
     public Vector3 GetEffUpWorldPosition() => EffUp?.WorldPosition ?? Game.Ball.GetFlowerBallCenterWorldPosition();
 

@@ -4,7 +4,7 @@ namespace Orvanta;
 public sealed class FlowerStateController : Component
 {
     public const int DefaultFlowerCount = 24;
-    public const int DefaultStateCount = 8;
+    public const int DefaultStateCount = FlowerTier.MaxFlowerTier;
 
     public string FlowersResourcesPath { get; init; } = "flowers";
     public int FlowerCount { get; init; } = DefaultFlowerCount;

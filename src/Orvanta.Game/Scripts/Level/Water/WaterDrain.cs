@@ -64,7 +64,7 @@ public sealed class WaterDrain(GameControl game) : LevelMember(game)
         if (!IsLevelWaterDrainActive) return;
         ToggleWarning();
         if (Game.Water.CurrentLevelWaterDropProgress < WaterDrainWarningDoubleBlinkProgressThreshold)
-            waterDrainWarningHalfBeatCoroutine.Start(Game, Wait.Seconds((float)beatInfo.SecondsPerBeat / 2).Then(ToggleWarning));
+            ScheduleWaterDrainWarningHalfBeatPulse((float)beatInfo.SecondsPerBeat / 2);
     }
 
     public void PlayWaterDrainRedCameraAnimation() => Game.Feedback.PlayCameraAnimationOnce(WaterDrainRedCameraClipName);
@@ -74,6 +74,9 @@ public sealed class WaterDrain(GameControl game) : LevelMember(game)
         AbortLevelWaterDrain();
         wrongAnswerCountThisLevel = 0;
     }
+
+    private void ScheduleWaterDrainWarningHalfBeatPulse(float delay) =>
+        waterDrainWarningHalfBeatCoroutine.Start(Game, Wait.Seconds(delay).Then(ToggleWarning));
 
     private void ToggleWarning() => WaterDrainWarningSpriteR?.Active = !WaterDrainWarningSpriteR.Active;
 

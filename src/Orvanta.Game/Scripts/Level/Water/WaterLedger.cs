@@ -11,11 +11,13 @@ public sealed class WaterLedger(GameControl game) : LevelMember(game)
     public float CurrentWaterDropProgress => CurrentLevelWaterDropProgress;
     public int CurrentWaterDropProgressTier => FlowerTier.GetWaterDropProgressTier(CurrentLevelWaterDropProgress);
     public int CurrentFlowerGroupBlankCount { get; private set; }
+    public int CurrentFlowerGroupSentenceCount { get; private set; }
 
     private IEnumerable<PoemData> ChapterPoems =>
         Game.Progress.Poems.Skip(LevelNumbering.GetChapterStartIndex(Game.CurrentLevelIndex)).Take(LevelNumbering.PoemsPerFlowerGroup);
 
-    public int ComputeCurrentFlowerGroupSentenceCount() => ChapterPoems.Sum(poem => PoemLoader.SplitIntoSentences(poem.Content).Count);
+    public int ComputeCurrentFlowerGroupSentenceCount() =>
+        CurrentFlowerGroupSentenceCount = ChapterPoems.Sum(poem => PoemLoader.SplitIntoSentences(poem.Content).Count);
 
     public void AddWaterDropCount(int count)
     {
