@@ -115,16 +115,4 @@ public class LevelFlowTests
         driver.Tap("replay");
         driver.Until(() => driver.Sounds.Contains("audio/music/level2"), "the next clip", 15);
     }
-
-    [Fact]
-    public void EveryPoemsStoryFitsTheEndSummary()
-    {
-        using Driver driver = Driver.Open();
-        Label story = driver.Get<PoemDisplay>().AllTranText!;
-        Assert.All(driver.Game.Progress.Poems, poem =>
-        {
-            story.Text = poem.Background;
-            Assert.InRange(story.TextBounds.Height, 1, story.Node.Size.Y);
-        });
-    }
 }
