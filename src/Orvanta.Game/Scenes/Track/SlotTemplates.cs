@@ -22,6 +22,7 @@ internal static class SlotTemplates
     {
         pickup.UniformScale = Unit;
         pickup.Picture("add", "play/pickup", -4, 9, 76);
+        pickup.Text("mutiply", "×", 44, -4, 9).Tinted(Palette.Cinnabar).Node.Hidden();
         Label number = pickup.Text("num", "", 30, 10, -22).Tinted(Palette.Cinnabar).WithHalo(Palette.Paper);
         (number.Bold, number.HaloWidth) = (true, 0.1f);
         pickup.Add(new WheelBulletPickup { CollectClip = pickup.Sound("pickupCollect") });

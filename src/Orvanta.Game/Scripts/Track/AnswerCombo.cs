@@ -10,12 +10,12 @@ public sealed class AnswerCombo(WheelCharacterManager wheel)
     private bool sentencePerfectSoFar = true;
 
     public int Count { get; private set; }
-    public int Best { get; private set; }
+    public int MaxCombo { get; private set; }
 
     public void Reset()
     {
         Break();
-        (Best, sentencePerfectSoFar) = (0, true);
+        (MaxCombo, sentencePerfectSoFar) = (0, true);
     }
 
     public void WatchWindow(WheelSlot? rightSlot)
@@ -42,12 +42,12 @@ public sealed class AnswerCombo(WheelCharacterManager wheel)
         if (!pendingClickFlags.GetValueOrDefault(tapped.Index)) return;
         pendingClickFlags[tapped.Index] = false;
         Raise();
-        wheel.Stage.Log.Info($"=== 连击: 正确点击，连击数={Count}，最高连击={Best} ===");
+        wheel.Stage.Log.Info($"=== 连击: 正确点击，连击数={Count}，最高连击={MaxCombo} ===");
     }
 
     public void Raise()
     {
-        Best = Math.Max(Best, ++Count);
+        MaxCombo = Math.Max(MaxCombo, ++Count);
         wheel.Game?.Combo.UpdateComboDisplay(Count);
     }
 

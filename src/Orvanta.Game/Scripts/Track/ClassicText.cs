@@ -43,12 +43,13 @@ public sealed class ClassicText(WheelCharacterManager wheel)
         wheel.CorrectChar = next;
         if (!sentenceChanged) PopulateWheelSlotsForCurrentCorrectChar(hiddenSlotIndex);
         else if (wheel.Transition.IsAvailable) wheel.Transition.SetupSentenceTransitionWheel(hiddenSlotIndex);
-        else BeginSentence();
+        else TriggerSentenceCompletion();
         wheel.Shop.SyncShopTipToCorrectChar();
         return true;
     }
 
-    public void BeginSentence()
+    /// <summary>The next sentence's characters take the blocks, and come into view from the left.</summary>
+    public void TriggerSentenceCompletion()
     {
         PopulateWheelSlotsForCurrentCorrectChar(hiddenSlotIndex: -1);
         wheel.Slots.RevealFromTheLeft();

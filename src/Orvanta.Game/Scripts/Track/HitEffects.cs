@@ -11,6 +11,7 @@ public sealed class HitEffects(WheelCharacterManager wheel)
     public float JudgementEffectAutoDestroySeconds { get; set; } = 3;
     public float SuperPerfectEffectAutoDestroySeconds { get; set; } = 6;
     public Node? CorrectAnswerDisplayRoot { get; set; }
+    public Label? CorrectAnswerDisplayText { get => field ?? CorrectAnswerDisplayRoot?.GetInChildren<Label>(); set; }
     public float CorrectAnswerDisplaySeconds { get; set; } = 2;
 
     public void PlayJudgementEffect(AnchorHitJudgement judgement)
@@ -22,7 +23,7 @@ public sealed class HitEffects(WheelCharacterManager wheel)
 
     public void ShowCorrectAnswerChar(char c)
     {
-        CorrectAnswerDisplayRoot?.GetInChildren<Label>()?.Text = c.ToString();
+        CorrectAnswerDisplayText?.Text = c.ToString();
         Replay(CorrectAnswerDisplayRoot, CorrectAnswerDisplaySeconds);
     }
 

@@ -1,9 +1,6 @@
 namespace Orvanta;
 
-/// <summary>
-/// What follows from a tap on a character. The order matters: the level counts the hit before the poem and the slots move
-/// on.
-/// </summary>
+/// <summary>What follows from a tap on a character. The level must count the hit before the poem and the slots move on.</summary>
 public sealed class HitResults(WheelCharacterManager wheel)
 {
     private const float WrongColorSeconds = 0.5f;
@@ -44,10 +41,10 @@ public sealed class HitResults(WheelCharacterManager wheel)
             return;
         }
 
-        slot.Text.Alpha = 0;
+        slot.SetTextAlpha(0);
         if (!last && wheel.Classic.GenerateNextChar(slot.Index, sentenceChanged) && !sentenceChanged)
             wheel.StartRoutine(slot.FadeInAnchorDelayed());
-        if (game is { IsGunEnabledForCurrentLevel: true }) ProcessCorrectHitBullets(game, judgement, position);
+        ProcessCorrectHitBullets(judgement, position);
         if (sentenceChanged)
         {
             wheel.Shop.ClearSentenceBulletMultiply();
@@ -66,9 +63,15 @@ public sealed class HitResults(WheelCharacterManager wheel)
         slot.FlashWrong(wheel.Game is { IsGameEnded: true } ? FatalWrongColorSeconds : WrongColorSeconds);
     }
 
-    private void ProcessCorrectHitBullets(GameControl game, AnchorHitJudgement judgement, Vector3 position)
+    private void ProcessCorrectHitBullets(AnchorHitJudgement judgement, Vector3 worldPosition)
     {
-        wheel.Shooter?.Enqueue(game.Combo.GetComboSentenceBulletBase() * wheel.Shop.HitBulletFactor, judgement, position);
+        if (wheel.Game is not { IsGunEnabledForCurrentLevel: true } game) return;
+        EnqueueComboBulletsOnCorrectHit(judgement, worldPosition);
         game.Feedback.OnInsectJudgementHit(judgement, fromBird: false);
     }
+
+    private void EnqueueComboBulletsOnCorrectHit(AnchorHitJudgement judgement, Vector3 worldPosition) =>
+        wheel.Shooter?.Enqueue(GetBaseComboBulletCount() * wheel.Shop.HitBulletFactor, judgement, worldPosition);
+
+    private int GetBaseComboBulletCount() => wheel.Game?.Combo.GetComboSentenceBulletBase() ?? 1;
 }

@@ -6,23 +6,23 @@ public sealed class LyricBeatText(WheelCharacterManager wheel)
     private List<char> lyricChars = [];
 
     /// <summary>For each slot, which of the blanks it carries.</summary>
-    private int[] slotCharIndices = [];
+    private int[] lyricSlotCharIndices = [];
 
-    private int nextPullIndex;
-    private int targetIndex = -1;
+    private int lyricNextPullIndex;
+    private int lyricBeatTargetIndex = -1;
     private MetronomeManager? subscribedClock;
-    private bool gracePending;
-    private bool wasClicked;
-    private bool targetInZone;
-    private bool targetWasSuperPerfect;
+    private bool lyricBeatGracePending;
+    private bool lyricBeatCharWasClicked;
+    private bool lyricBeatTargetInZone;
+    private bool lyricBeatTargetWasSuperPerfect;
 
     /// <summary>A beat has found the target in the window untapped; the next one to do so counts it as missed.</summary>
-    private bool resolveArmed;
+    private bool lyricBeatResolveArmed;
 
     public WheelSlot? TargetSlot =>
-        HasTarget && Array.IndexOf(slotCharIndices, targetIndex) is >= 0 and var slot ? wheel.Slots.All[slot] : null;
+        LyricBeatHadTarget ? wheel.Slots.All.ElementAtOrDefault(Array.IndexOf(lyricSlotCharIndices, lyricBeatTargetIndex)) : null;
 
-    private bool HasTarget => (uint)targetIndex < lyricChars.Count;
+    private bool LyricBeatHadTarget => (uint)lyricBeatTargetIndex < lyricChars.Count;
 
     public static List<char> BlanksOf(string text) =>
     [
@@ -30,12 +30,12 @@ public sealed class LyricBeatText(WheelCharacterManager wheel)
             .SelectMany(sentence => PoemSheet.LyricBlanks(sentence).Select(position => sentence[position])),
     ];
 
-    public bool IsCurrentLyricBeatTargetLast() => HasTarget && targetIndex == lyricChars.Count - 1;
+    public bool IsCurrentLyricBeatTargetLast() => LyricBeatHadTarget && lyricBeatTargetIndex == lyricChars.Count - 1;
 
     public void Reset()
     {
         UnsubscribeLyricBeat();
-        (lyricChars, slotCharIndices, nextPullIndex, targetIndex) = ([], [], 0, -1);
+        (lyricChars, lyricSlotCharIndices, lyricNextPullIndex, lyricBeatTargetIndex) = ([], [], 0, -1);
     }
 
     public IEnumerator<Wait> DelayedStartLyricBeatMode(string text, float delay)
@@ -44,24 +44,23 @@ public sealed class LyricBeatText(WheelCharacterManager wheel)
         lyricChars = BlanksOf(text);
         if (lyricChars.Count == 0)
         {
-            wheel.Finish.FinishPoemLevel();
+            TryCompleteLyricLevelAfterStreamEnded();
             yield break;
         }
 
         SetTarget(0);
-        slotCharIndices = new int[wheel.Slots.All.Length];
+        lyricSlotCharIndices = new int[wheel.Slots.All.Length];
         foreach (WheelSlot slot in wheel.Slots.All) Refill(slot);
         wheel.Slots.DistributeLeaves(excludedSlotIndex: -1);
         wheel.Slots.ShowWheelSlots();
         yield return Wait.Seconds(delay);
-        (subscribedClock, gracePending) = (wheel.Stage.Find<MetronomeManager>(), true);
-        subscribedClock?.OnBeatUpdate += OnLyricBeat;
+        SubscribeLyricBeat();
     }
 
     public void Refill(WheelSlot slot)
     {
-        slotCharIndices[slot.Index] = nextPullIndex;
-        slot.Show(lyricChars.ElementAtOrDefault(nextPullIndex++));
+        lyricSlotCharIndices[slot.Index] = lyricNextPullIndex;
+        slot.Show(lyricChars.ElementAtOrDefault(lyricNextPullIndex++));
     }
 
     public WheelSlot? PickTappedSlot()
@@ -77,25 +76,26 @@ public sealed class LyricBeatText(WheelCharacterManager wheel)
     {
         if (TargetSlot is not { Shown: not '\0' } slot) return;
         AnchorHitJudgement judgement = slot.Judgement;
-        bool arrived = judgement == AnchorHitJudgement.SuperPerfect && !targetWasSuperPerfect;
-        (targetInZone, targetWasSuperPerfect) = (judgement != AnchorHitJudgement.Miss, judgement == AnchorHitJudgement.SuperPerfect);
+        bool arrived = judgement == AnchorHitJudgement.SuperPerfect && !lyricBeatTargetWasSuperPerfect;
+        lyricBeatTargetInZone = judgement != AnchorHitJudgement.Miss;
+        lyricBeatTargetWasSuperPerfect = judgement == AnchorHitJudgement.SuperPerfect;
         if (arrived && wheel.Game is not { IsGameEnded: true }) ProcessLyricBeatCorrectHit(slot, judgement);
     }
 
     public void ProcessLyricBeatCorrectHit(WheelSlot slot, AnchorHitJudgement judgement)
     {
-        if (wasClicked) return;
-        wasClicked = true;
+        if (lyricBeatCharWasClicked) return;
+        lyricBeatCharWasClicked = true;
         wheel.Combo.Raise();
         wheel.Hits.HandleClickResult(slot, judgement);
     }
 
     private void OnLyricBeat(BeatTickInfo beat)
     {
-        if (gracePending) gracePending = false;
-        else if (wasClicked) Advance();
-        else if (targetInZone && resolveArmed) MissTarget();
-        else if (targetInZone) resolveArmed = true;
+        if (lyricBeatGracePending) lyricBeatGracePending = false;
+        else if (lyricBeatCharWasClicked) Advance();
+        else if (lyricBeatTargetInZone && lyricBeatResolveArmed) MissTarget();
+        else if (lyricBeatTargetInZone) lyricBeatResolveArmed = true;
     }
 
     private void MissTarget()
@@ -105,21 +105,29 @@ public sealed class LyricBeatText(WheelCharacterManager wheel)
         wheel.Board?.SkipCurrentLyricBeatCharacter();
         if (TargetSlot is { } slot) Refill(slot);
         Advance();
-        if (wasLast) wheel.Finish.FinishPoemLevel();
+        if (wasLast) TryCompleteLyricLevelAfterStreamEnded();
     }
 
     private void Advance()
     {
-        SetTarget(targetIndex + 1);
-        if (!HasTarget) UnsubscribeLyricBeat();
+        SetTarget(lyricBeatTargetIndex + 1);
+        if (!LyricBeatHadTarget) UnsubscribeLyricBeat();
     }
 
     private void SetTarget(int index)
     {
-        targetIndex = index;
-        wasClicked = targetInZone = targetWasSuperPerfect = resolveArmed = false;
+        lyricBeatTargetIndex = index;
+        lyricBeatCharWasClicked = lyricBeatTargetInZone = lyricBeatTargetWasSuperPerfect = lyricBeatResolveArmed = false;
         wheel.CorrectChar = lyricChars.ElementAtOrDefault(index);
         wheel.Shop.RefreshWheelShopHintMarkers();
+    }
+
+    private void TryCompleteLyricLevelAfterStreamEnded() => wheel.Finish.FinishPoemLevel();
+
+    private void SubscribeLyricBeat()
+    {
+        (subscribedClock, lyricBeatGracePending) = (wheel.Stage.Find<MetronomeManager>(), true);
+        subscribedClock?.OnBeatUpdate += OnLyricBeat;
     }
 
     private void UnsubscribeLyricBeat()

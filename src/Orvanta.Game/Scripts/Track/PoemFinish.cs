@@ -1,14 +1,13 @@
 namespace Orvanta;
 
 /// <summary>
-/// From the last answer to the level's end: the characters land, the bullets fly, the insects leave and their water drips
-/// in.
+/// From the last answer to the level's end: the characters land, the bullets fly, the insects leave and their water drips in.
 /// </summary>
 public sealed class PoemFinish(WheelCharacterManager wheel)
 {
     private const float BulletGraceSeconds = 0.5f;
 
-    private readonly RoutineSlot levelEnd = new();
+    private readonly RoutineSlot levelEndRoutine = new();
     private int activeCorrectFlies;
     private bool poemEndQueued;
 
@@ -19,7 +18,7 @@ public sealed class PoemFinish(WheelCharacterManager wheel)
 
     public void Reset()
     {
-        levelEnd.Stop();
+        levelEndRoutine.Stop();
         (activeCorrectFlies, poemEndQueued) = (0, false);
     }
 
@@ -42,10 +41,10 @@ public sealed class PoemFinish(WheelCharacterManager wheel)
 
     public void FinishPoemLevel()
     {
-        if (wheel.Game is not { IsGameEnded: false } game || levelEnd.IsRunning) return;
+        if (wheel.Game is not { IsGameEnded: false } game || levelEndRoutine.IsRunning) return;
         game.End.CommitLevelClearProgress();
         game.Catch.TrySpawnButterflyForLevel();
-        levelEnd.Start(wheel, FinishPoemLevelRoutine(game));
+        levelEndRoutine.Start(wheel, FinishPoemLevelRoutine(game));
     }
 
     private IEnumerator<Wait> FinishPoemLevelRoutine(GameControl game)

@@ -1,13 +1,11 @@
 namespace Orvanta;
 
 /// <summary>
-/// The breath between two sentences, in which one block carries bullets. It ends when they are collected or have rolled
-/// away.
+/// The breath between two sentences, in which one block carries bullets. It ends when they are collected or have rolled away.
 /// </summary>
 public sealed class SentenceTransition(WheelCharacterManager wheel)
 {
     private const float PatienceBeats = 6;
-    private const float BulletIntervalSeconds = 0.1f;
     private const float LeavingX = BlockRoll.TrackEndX - 0.35f;
     private const float EnteringX = BlockRoll.TrackStartX + 0.75f;
 
@@ -31,45 +29,64 @@ public sealed class SentenceTransition(WheelCharacterManager wheel)
         hiddenSlotIndex: -1);
 
     /// <summary>Puts the pickup on that slot and hides the others.</summary>
-    public void Begin(WheelSlot slot)
+    public void ApplyBulletPickupSlot(WheelSlot slot)
     {
-        Reset();
+        ClearSentenceTransitionBullet();
         if (WheelBulletPickupPrefab is null) return;
         (activeBulletPickup, PickupSlot) = (WheelBulletPickupPrefab.Instantiate(slot.Node).GetOrAdd<WheelBulletPickup>(), slot);
         if (RandomizeBulletPickupKindOnSpawn) activeBulletPickup.RollRandomKind();
         else activeBulletPickup.ApplyVisual();
-        wheel.Slots.HideWheelSlots();
-        slot.Node.Active = true;
-        resolve.Start(wheel, Resolve(slot));
+        HideWheelSlotsExceptBullet();
+        RevealSentenceTransitionBulletImmediate();
+        EnsureSentenceTransitionResolveStarted();
     }
 
     public void Collect()
     {
         if (activeBulletPickup is not { } pickup) return;
-        resolve.Stop();
+        StopSentenceTransitionResolve();
         PickupSlot = null;
         Vector3 spawnPosition = pickup.Node.WorldPosition;
         pickup.Node.SetParent(wheel.Flights.FlightLayer, keepWorldPose: true);
         pickup.PlayCollectAnimation(
-            wheel.Shooter?.SpawnPoint ?? wheel.Stage.FindNode("Bullet_shooter"),
-            () => ApplyBulletPickupReward(pickup, spawnPosition),
-            EndSentenceTransitionAndShowChars);
+            ResolveBulletPickupFlyTarget(), () => ApplyBulletPickupReward(pickup, spawnPosition), EndSentenceTransitionAndShowChars);
     }
 
-    public void Reset()
+    public void ClearSentenceTransitionBullet()
     {
-        resolve.Stop();
+        StopSentenceTransitionResolve();
         activeBulletPickup?.Node.Destroy();
         (activeBulletPickup, PickupSlot) = (null, null);
     }
 
-    private void ApplyBulletPickupReward(WheelBulletPickup pickup, Vector3 spawnPosition) => wheel.Shooter?.EnqueueStaggeredThenBurst(
-        pickup.Value * wheel.Shop.LevelShopBulletMultiplyFactor, AnchorHitJudgement.Normal, spawnPosition, BulletIntervalSeconds);
+    private void HideWheelSlotsExceptBullet()
+    {
+        foreach (WheelSlot slot in wheel.Slots.All.Where(slot => slot != PickupSlot)) slot.Node.Active = false;
+    }
+
+    private void RevealSentenceTransitionBulletImmediate() => PickupSlot?.Node.Active = true;
+
+    private void EnsureSentenceTransitionResolveStarted()
+    {
+        if (PickupSlot is { } slot && !resolve.IsRunning) resolve.Start(wheel, Resolve(slot));
+    }
+
+    private void StopSentenceTransitionResolve() => resolve.Stop();
+
+    private Node? ResolveBulletPickupFlyTarget() => wheel.Shooter?.SpawnPoint ?? wheel.Stage.FindNode("Bullet_shooter");
+
+    private void ApplyBulletPickupReward(WheelBulletPickup pickup, Vector3 spawnPosition)
+    {
+        if (!wheel.IsGunEnabled) return;
+        int count = pickup.Value * wheel.Shop.LevelShopBulletMultiplyFactor;
+        wheel.Shooter?.EnqueueStaggeredThenBurst(
+            count, AnchorHitJudgement.Normal, spawnPosition, BambooBulletShooter.PickupEnqueueIntervalSeconds);
+    }
 
     private void EndSentenceTransitionAndShowChars()
     {
-        Reset();
-        wheel.Classic.BeginSentence();
+        ClearSentenceTransitionBullet();
+        wheel.Classic.TriggerSentenceCompletion();
     }
 
     private IEnumerator<Wait> Resolve(WheelSlot slot)

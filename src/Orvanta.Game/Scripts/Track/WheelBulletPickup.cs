@@ -8,9 +8,9 @@ public sealed class WheelBulletPickup : Component
     private const float CollectPeakScale = 2;
     private const float CollectFlyEndScale = 0.5f;
 
-    private readonly RoutineSlot collect = new();
+    private readonly RoutineSlot collectRoutine = new();
 
-    public int Value { get; private set; } = 8;
+    public int Value { get; set; } = 8;
     public AudioClip? CollectClip { get; init; }
 
     public void RollRandomKind()
@@ -27,7 +27,7 @@ public sealed class WheelBulletPickup : Component
     }
 
     public void PlayCollectAnimation(Node? flyTarget, Action onArrived, Action onComplete) =>
-        collect.Start(this, Collect(flyTarget, onArrived, onComplete));
+        collectRoutine.Start(this, Collect(flyTarget, onArrived, onComplete));
 
     private IEnumerator<Wait> Collect(Node? flyTarget, Action onArrived, Action onComplete)
     {

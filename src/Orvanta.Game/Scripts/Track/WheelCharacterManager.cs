@@ -47,6 +47,9 @@ public class WheelCharacterManager : Component
     internal bool IsGunEnabled => Game?.IsGunEnabledForCurrentLevel ?? true;
     internal Color ModeColor => Game?.DayNight.GetCurrentModeColor() ?? Color.Black;
 
+    /// <summary>Taps are dropped while a pickup flies to the gun.</summary>
+    private bool IsWaiting => Transition.IsCollecting;
+
     public void ReloadPoem()
     {
         AbandonRun();
@@ -59,7 +62,7 @@ public class WheelCharacterManager : Component
         runIsOver = true;
         StopAllRoutines();
         Lyric.Reset();
-        Transition.Reset();
+        Transition.ClearSentenceTransitionBullet();
         Finish.Reset();
         Effects.HideAll();
         Slots.HideWheelSlots();
@@ -72,7 +75,7 @@ public class WheelCharacterManager : Component
 
     public int GetCombo() => Combo.Count;
 
-    public int GetMaxCombo() => Combo.Best;
+    public int GetMaxCombo() => Combo.MaxCombo;
 
     public void DismissPracticeCharDisplay() => Effects.HideCorrectAnswerDisplay();
 
@@ -87,9 +90,14 @@ public class WheelCharacterManager : Component
     public float GetSecondsPerBeatOrFallback() =>
         Stage.Find<MetronomeManager>() is { IsRunning: true } clock ? (float)clock.SecondsPerBeat : CorrectAnswerDelay;
 
+    public IEnumerator<Wait> WaitForBeatDuration(float beatCount)
+    {
+        if (beatCount > 0) yield return Wait.Seconds(beatCount * GetSecondsPerBeatOrFallback());
+    }
+
     public void OnAnchorClicked()
     {
-        if (Transition.IsCollecting) return;
+        if (IsWaiting) return;
         Log.Info($"=== CLICK #{++clickCount} triggered ===");
         if (runIsOver || Game is { IsGameEnded: true }) return;
         if ((IsLyricBeatMode ? Lyric.PickTappedSlot() : Classic.PickTappedSlot()) is not { } slot) return;

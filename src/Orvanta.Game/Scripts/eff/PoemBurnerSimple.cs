@@ -35,18 +35,8 @@ public sealed class PoemBurnerSimple : Component
     public void StartBurn()
     {
         if (Mask is null) return;
-        PutOut();
+        RebuildLineParticles(Mask.Node);
         IsBurning = true;
-        if (AshParticles is null) return;
-        var rows = Mask.Node.GetAllInChildren<Label>()
-            .Where(text => !string.IsNullOrWhiteSpace(text.Text))
-            .Where(text => text.Node.Name.Contains(PoemRows.WordName, StringComparison.OrdinalIgnoreCase))
-            .GroupBy(text => GetLineRoot(text.Node) ?? text.Node.Parent!, text => text.Node);
-        foreach (var row in rows)
-        {
-            Node ash = AshParticles.Instantiate(Mask.Node);
-            lines.Add(new Line(row.Key, [.. row], ash, ash.GetAllInChildren<ParticleEmitter>()));
-        }
     }
 
     public void ResetBurn()
@@ -77,12 +67,37 @@ public sealed class PoemBurnerSimple : Component
     private static Node? GetLineRoot(Node? node) =>
         node is null || node.Name.StartsWith(PoemRows.RowPrefix, StringComparison.Ordinal) ? node : GetLineRoot(node.Parent);
 
+    /// <summary>The glyphs under the mask, by row.</summary>
+    private static IEnumerable<IGrouping<Node, Node>> CacheDetectedTexts(Node mask) => mask.GetAllInChildren<Label>()
+        .Where(text => !string.IsNullOrWhiteSpace(text.Text))
+        .Where(text => text.Node.Name.Contains(PoemRows.WordName, StringComparison.OrdinalIgnoreCase))
+        .GroupBy(text => GetLineRoot(text.Node) ?? text.Node.Parent!, text => text.Node);
+
+    private void RebuildLineParticles(Node mask)
+    {
+        PutOut();
+        if (AshParticles is null) return;
+        foreach (IGrouping<Node, Node> row in CacheDetectedTexts(mask))
+        {
+            Node ash = AshParticles.Instantiate(mask);
+            lines.Add(new Line(row.Key, [.. row], ash, ash.GetAllInChildren<ParticleEmitter>()));
+        }
+    }
+
+    /// <returns>Whether the edge is on one of the row's glyphs.</returns>
+    private bool TryGetLineEmissionPosition(Line line, Node space, float cut, out Vector2 position)
+    {
+        position = new(cut, space.InverseTransformPoint(line.Row.WorldPosition).Y);
+        foreach (Node word in line.Words)
+            if (word.IsActiveInHierarchy && MathF.Abs(space.InverseTransformPoint(word.WorldPosition).X - cut) <= WordHitWidth / 2)
+                return true;
+        return false;
+    }
+
     private void Smoulder(Line line, Node space, float cut)
     {
-        line.Ash.XY = new(cut, space.InverseTransformPoint(line.Row.WorldPosition).Y);
-        bool onGlyph = false;
-        foreach (Node word in line.Words)
-            onGlyph |= word.IsActiveInHierarchy && MathF.Abs(space.InverseTransformPoint(word.WorldPosition).X - cut) <= WordHitWidth / 2;
+        bool onGlyph = TryGetLineEmissionPosition(line, space, cut, out Vector2 position);
+        line.Ash.XY = position;
 
         // On top of the steady rate, a puff for every particle owed thickens the ash right at the edge.
         float rate = onGlyph ? MathF.Max(0, AshEmissionRate) : 0;

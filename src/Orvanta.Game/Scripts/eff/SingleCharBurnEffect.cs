@@ -6,6 +6,7 @@ public sealed class SingleCharBurnEffect : Component
     private const float SparkLingerSeconds = 2;
 
     private readonly RoutineSlot sweep = new();
+    private readonly List<(Rect Line, Node Sparks, List<ParticleEmitter> Emitters)> lineParticles = [];
 
     public float Speed { get; init; } = 300;
 
@@ -35,18 +36,15 @@ public sealed class SingleCharBurnEffect : Component
     private IEnumerator<Wait> Sweep(RectMask mask)
     {
         Padding initial = mask.Padding;
-        List<(Rect Line, Node Sparks, List<ParticleEmitter> Emitters)> fronts = [];
         try
         {
             mask.Enabled = true;
-            foreach (Rect line in BuildLineInfo())
-                if (EffectParticleTemplate?.Instantiate(Node) is { } sparks)
-                    fronts.Add((line, sparks, sparks.GetAllInChildren<ParticleEmitter>()));
+            CreateLineParticles();
             yield return Tween.Over(GetEstimatedDuration(), Ease.Linear, t =>
             {
                 mask.Padding = initial with { Right = MaxPadding * (1 - t) };
                 float front = Node.Rect.Max.X - mask.Padding.Right;
-                foreach ((Rect line, Node sparks, List<ParticleEmitter> emitters) in fronts)
+                foreach ((Rect line, Node sparks, List<ParticleEmitter> emitters) in lineParticles)
                 {
                     sparks.XY = new(front, line.Center.Y);
                     bool onText = t < 1 && front >= line.Min.X - HitMargin && front <= line.Max.X + HitMargin;
@@ -61,20 +59,33 @@ public sealed class SingleCharBurnEffect : Component
         finally
         {
             mask.Padding = initial;
-            foreach (var front in fronts) front.Sparks.Destroy();
+            ClearLineParticles();
         }
+    }
+
+    private void CreateLineParticles()
+    {
+        foreach (Rect line in BuildLineInfo())
+            if (EffectParticleTemplate?.Instantiate(Node) is { } sparks)
+                lineParticles.Add((line, sparks, sparks.GetAllInChildren<ParticleEmitter>()));
+    }
+
+    private void ClearLineParticles()
+    {
+        lineParticles.ForEach(line => line.Sparks.Destroy());
+        lineParticles.Clear();
     }
 
     /// <summary>The box of each line of the text in this node's space; the whole rectangle when there is no text.</summary>
     private IEnumerable<Rect> BuildLineInfo()
     {
-        if (Node.GetInChildren<Label>() is not { } text) return [Node.Rect];
-        return text.Characters.Where(each => !char.IsWhiteSpace(each.Character))
+        if (Node.GetInChildren<Label>() is not { } revealText) return [Node.Rect];
+        return revealText.Characters.Where(each => !char.IsWhiteSpace(each.Character))
             .GroupBy(each => each.Line, each => new[] { Here(each.Box.Min), Here(each.Box.Max) })
             .Select(line => line.SelectMany(corners => corners))
             .Select(corners => new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)))
             .DefaultIfEmpty(Node.Rect);
 
-        Vector2 Here(Vector2 point) => Node.InverseTransformPoint(text.Node.TransformPoint(new(point, 0))).XY();
+        Vector2 Here(Vector2 point) => Node.InverseTransformPoint(revealText.Node.TransformPoint(new(point, 0))).XY();
     }
 }

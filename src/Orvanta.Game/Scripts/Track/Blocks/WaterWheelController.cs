@@ -24,7 +24,8 @@ public sealed class WaterWheelController : Component
     public HitWindows Windows { get; init; } = new();
     public float WheelTextRevealTrackStartTolerance { get; init; } = 0.65f;
     public Color SuccessColor { get; set; } = new(0, 1, 0);
-    public bool AnchorDetectionEnabled { get; set; } = true;
+    public bool EnableAnchorDetection { get; set; } = true;
+    public bool AnchorDetectionEnabled => EnableAnchorDetection;
     public BeatDrivenScales Scales { get; } = new();
     public float CharacterBeatOffset { get; private set; }
     public float SettleHoldSeconds { get; private set; } = 0.05f;
@@ -36,6 +37,12 @@ public sealed class WaterWheelController : Component
     public static float GetAnchorSpawnLocalX(int anchorIndex) => TrackStartX - AnchorSpacing * anchorIndex;
 
     public void SetCharacterBeatOffset(float offset) => CharacterBeatOffset = Math.Clamp(offset, -0.5f, 0.5f);
+
+    public void SetAnchorDetectionEnabled(bool enabled) => EnableAnchorDetection = enabled;
+
+    public void SetTargetFrame(Node? targetFrame) => TargetFrame = targetFrame;
+
+    public void SetSuccessColor(Color color) => SuccessColor = color;
 
     public void StartRotation()
     {

@@ -3,21 +3,15 @@ namespace Orvanta;
 /// <summary>The poem board. It is the authority on which blank comes next, and shows the poem as it fills.</summary>
 public sealed class PoemDisplay : Component
 {
-    private const float PreRevealIntervalSeconds = 0.6f;
     private const float MarkerDelaySeconds = 0.3f;
     private const float TrackStartDelaySeconds = 3;
 
-    private readonly RoutineSlot sequentialReveal = new();
     private readonly RoutineSlot markerMove = new();
-
-    /// <summary>The given characters that are due and still to appear, in the order in which they will.</summary>
-    private readonly Queue<PoemPlace> preReveals = [];
-
-    private int preRevealedSentences;
+    private readonly RoutineSlot focusChange = new();
     private string currentBackground = "";
     private bool loadRequested;
 
-    public PoemDisplay() => (Rows, Tip) = (new(this), new(this));
+    public PoemDisplay() => (Rows, Tip, Given) = (new(this), new(this), new(this));
 
     /// <summary>Carries the world position of the blank that completed a sentence. Not raised when the presentation is deferred.</summary>
     public event Action<Vector3>? OnSentenceCompleted;
@@ -36,14 +30,25 @@ public sealed class PoemDisplay : Component
     /// <summary>The template of the next-blank marker, for a container that holds none.</summary>
     public Template? HollPrefab { get; init; }
 
+    public float SentenceFocusChangeDelay { get; init; }
+    public float CompletedLayoutDelaySeconds { get; init; }
+
     public PoemSheet Sheet { get; private set; } = new();
     public PoemRows Rows { get; }
+    public bool IsLyricBeatDisplayActive => Sheet.IsLyricBeat;
+    public int LastRevealedSentenceIndex => Sheet.LastRevealed.Sentence;
+    public int LastRevealedCharIndex => Sheet.LastRevealed.Position;
 
     private TipLine Tip { get; }
+    private GivenCharacters Given { get; }
 
     /// <summary>The next-blank marker.</summary>
     private Node? Holl =>
         field ??= PoemsContainer is not { } rows ? null : rows.Find("kh") ?? rows.Find("holl") ?? HollPrefab?.Instantiate(rows);
+
+    public static IReadOnlyList<string> SplitIntoSentences(string poemContent) => PoemLoader.SplitIntoSentences(poemContent);
+
+    public static bool IsChinese(char c) => PoemLoader.IsChineseCharacter(c);
 
     public void ReloadPoem()
     {
@@ -64,6 +69,14 @@ public sealed class PoemDisplay : Component
         return nextCharacter != 0;
     }
 
+    public bool PeekNextCharacterIndices(out int sentenceIndex, out int charIndex)
+    {
+        (sentenceIndex, charIndex) = Sheet.NextBlank ?? new(-1, -1);
+        return HasRemainingUnrevealedCharacters();
+    }
+
+    public Vector3 PeekNextCharacterLocalPosition() => GetNextCharacterLocalPosition();
+
     public Vector3 GetNextCharacterPosition() => Sheet.NextBlank is { } blank ? Rows.GetCharacterLocalPosition(blank) : default;
 
     public Vector3 GetNextCharacterLocalPosition() =>
@@ -80,7 +93,7 @@ public sealed class PoemDisplay : Component
         (int previous, Vector3 position) = (Sheet.CurrentSentenceIndex, GetNextCharacterWorldPosition());
         bool completes = !Sheet.IsLyricBeat && Sheet.IsCurrentSentenceEnding() && Sheet.GetCurrentSentencePunctuation() != 0;
         Sheet.Fill();
-        ActivatePreReveals();
+        Given.ActivatePreReveals();
         if (deferPresentation) return previous;
         if (completes) OnSentenceCompleted?.Invoke(position);
         ApplySentencePresentationAfterReveal(previous);
@@ -92,7 +105,7 @@ public sealed class PoemDisplay : Component
         if (previousSentenceIndex < 0) return;
         bool changed = Sheet.CurrentSentenceIndex != previousSentenceIndex;
         if (changed && HasRemainingUnrevealedCharacters()) Tip.FlipToCurrent();
-        Rows.FocusedSentenceIndex = HasRemainingUnrevealedCharacters() ? Sheet.CurrentSentenceIndex : previousSentenceIndex;
+        Focus(HasRemainingUnrevealedCharacters() ? Sheet.CurrentSentenceIndex : previousSentenceIndex, previousSentenceIndex);
         ScheduleMarker(MarkerDelaySeconds, waitForRows: changed);
     }
 
@@ -107,13 +120,13 @@ public sealed class PoemDisplay : Component
     public void ShowNextCharacter()
     {
         if (Sheet.NextBlank is not { } blank) return;
-        Show(blank);
+        Rows.Show(blank);
         AdvanceCharacterIndex(deferPresentation: false);
     }
 
     /// <summary>Writes at the blank filled last, or, for a mark, just after it.</summary>
     public void CreateCharacterAtCurrentPosition(char c) => Rows.CreateCharacterAtPosition(
-        c, Quaternion.Identity, Sheet.LastRevealed with { Position = Sheet.LastRevealed.Position + (PoemLoader.IsPunctuation(c) ? 1 : 0) });
+        c, Quaternion.Identity, new(LastRevealedSentenceIndex, LastRevealedCharIndex + (PoemLoader.IsPunctuation(c) ? 1 : 0)));
 
     public void SetShopHintShowPoemSentence(bool enabled)
     {
@@ -145,49 +158,16 @@ public sealed class PoemDisplay : Component
         Tip.Refresh();
         UpdateAllDisplayedExplanations();
         if (PoemsContainer is not null) Rows.Build(PoemsContainer, Sheet);
-        preReveals.Clear();
-        preRevealedSentences = 0;
-        if (lyric) ShowLyric();
-        ActivatePreReveals();
+        Given.Begin();
         ScheduleMarker(0, waitForRows: false);
     }
 
-    private void Show(PoemPlace place)
+    private void Focus(int sentence, int previous)
     {
-        if (!Rows.IsDisplayed(place)) Rows.CreateCharacterAtPosition(Sheet[place], Quaternion.Identity, place);
-    }
-
-    private void ShowLyric()
-    {
-        foreach ((int index, string sentence) in Sheet.Sentences.Index())
-        {
-            foreach (int position in Sheet.Given[index]) Show(new(index, position));
-            if (PoemLoader.IsPunctuation(sentence[^1])) Show(new(index, sentence.Length - 1));
-        }
-    }
-
-    // A quick player leaves a sentence before all its given characters have appeared. Those come at once, so that no hole stays.
-    private void ActivatePreReveals()
-    {
-        if (Sheet.IsLyricBeat) return;
-        while (preRevealedSentences <= Math.Min(Sheet.CurrentSentenceIndex, Sheet.Sentences.Count - 1))
-        {
-            while (preReveals.TryDequeue(out PoemPlace overdue)) Show(overdue);
-            int[] plan = [.. Sheet.Given[preRevealedSentences]];
-            if (plan.Length > 1) Random.Shuffle(plan.AsSpan(1));
-            foreach (int position in plan) preReveals.Enqueue(new(preRevealedSentences, position));
-            preRevealedSentences++;
-            sequentialReveal.Start(this, RevealOneByOne());
-        }
-    }
-
-    private IEnumerator<Wait> RevealOneByOne()
-    {
-        while (preReveals.TryDequeue(out PoemPlace place))
-        {
-            Show(place);
-            yield return Wait.Seconds(PreRevealIntervalSeconds);
-        }
+        focusChange.Stop();
+        bool delayed = sentence != previous && SentenceFocusChangeDelay > 0;
+        Rows.FocusedSentenceIndex = delayed ? previous : sentence;
+        if (delayed) focusChange.Start(this, Wait.Seconds(SentenceFocusChangeDelay).Then(() => Rows.FocusedSentenceIndex = sentence));
     }
 
     private void ScheduleMarker(float delay, bool waitForRows)
@@ -204,6 +184,7 @@ public sealed class PoemDisplay : Component
         Holl?.XY = GetNextCharacterLocalPosition().XY();
         Holl?.BringToFront();
         if (HasRemainingUnrevealedCharacters()) yield break;
+        if (CompletedLayoutDelaySeconds > 0) yield return Wait.Seconds(CompletedLayoutDelaySeconds);
         Rows.UseCompletedLayout = true;
         DisableWaterWheel();
     }

@@ -16,7 +16,7 @@ public sealed class PoemRows(PoemDisplay board)
     private const float ScaleSettleThreshold = 0.01f;
 
     private readonly List<Node> sentenceContainers = [];
-    private readonly HashSet<PoemPlace> displayed = [];
+    private readonly HashSet<PoemPlace> displayedCharIndices = [];
     private float firstSentenceStartX;
     private Label? lastCreated;
 
@@ -40,7 +40,7 @@ public sealed class PoemRows(PoemDisplay board)
     {
         foreach (Node row in sentenceContainers) row.Destroy();
         sentenceContainers.Clear();
-        displayed.Clear();
+        displayedCharIndices.Clear();
         firstSentenceStartX = sheet.Sentences is [var first, ..] ? -((first.Length - 1) / 2) * CharSpacing : 0;
         for (int s = 0; s < sheet.Sentences.Count; s++) sentenceContainers.Add(container.AddChild($"{RowPrefix}{s}"));
         (UseCompletedLayout, FocusedSentenceIndex) = (false, sheet.CurrentSentenceIndex);
@@ -58,13 +58,17 @@ public sealed class PoemRows(PoemDisplay board)
     public Vector3 GetCharacterPositionInPoemsContainer(PoemPlace place) =>
         RowOf(place) is { } row ? row.LocalPosition + GetCharacterLocalPosition(place) * row.LocalScale : GetCharacterLocalPosition(place);
 
-    public bool IsDisplayed(PoemPlace place) => displayed.Contains(place);
+    /// <summary>Writes the poem's own character at that place, unless one stands there.</summary>
+    public void Show(PoemPlace place)
+    {
+        if (!displayedCharIndices.Contains(place)) CreateCharacterAtPosition(board.Sheet[place], Quaternion.Identity, place);
+    }
 
     /// <param name="rotation">A character keeps the tilt that its block had at the tap.</param>
     public void CreateCharacterAtPosition(char character, Quaternion rotation, PoemPlace place)
     {
         if (RowOf(place) is not { } row || board.SentencePrefab?.Instantiate(row, active: false) is not { } glyph) return;
-        displayed.Add(place);
+        displayedCharIndices.Add(place);
         glyph.LocalPosition = GetCharacterLocalPosition(place);
         glyph.Find(WordName)?.LocalRotation = rotation;
         lastCreated = glyph.GetInChildren<Label>();

@@ -5,15 +5,16 @@ public sealed class PoemSheet
 {
     private readonly Queue<PoemPlace> blanks = [];
 
-    /// <param name="poemOrder">The poem's id. The first two poems ask for one character a sentence.</param>
-    public PoemSheet(string text = "", int poemOrder = 1, bool isLyricBeat = false)
+    /// <param name="currentPoemOrder">The poem's id. The first two poems ask for one character a sentence.</param>
+    public PoemSheet(string text = "", int currentPoemOrder = 1, bool isLyricBeat = false)
     {
         (Sentences, IsLyricBeat) = (PoemLoader.SplitIntoSentences(text), isLyricBeat);
         foreach ((int index, string sentence) in Sentences.Index())
         {
             int[] chinese = ChinesePositions(sentence);
-            IEnumerable<int> open =
-                isLyricBeat ? LyricBlanks(sentence) : chinese.Skip(1).Take(GetBlankCountForSentence(chinese.Length, poemOrder));
+            IEnumerable<int> open = isLyricBeat
+                ? LyricBlanks(sentence)
+                : chinese.Skip(1).Take(GetBlankCountForSentence(chinese.Length, currentPoemOrder));
             foreach (int position in open) blanks.Enqueue(new PoemPlace(index, position));
             Given.Add([.. chinese.Except(open)]);
         }
@@ -63,7 +64,7 @@ public sealed class PoemSheet
 
     public bool IsCurrentSentenceEnding() => NextBlank is { } blank && blank.Position == ChinesePositions(Sentences[blank.Sentence])[^1];
 
-    public bool IsFirstSentenceEnding() => CurrentSentenceIndex == 0 && IsCurrentSentenceEnding();
+    public bool IsFirstSentenceEnding() => IsCurrentSentenceEnding();
 
     private static int[] ChinesePositions(string sentence) =>
         [.. Enumerable.Range(0, sentence.Length).Where(position => PoemLoader.IsChineseCharacter(sentence[position]))];

@@ -11,11 +11,13 @@ public sealed class CharacterInfo : Component
     private List<(Node Leaf, Vector2 Home)> DecorationCache =>
         field ??= [.. Node.Children.Where(child => child.Name == "leaf").Select(leaf => (leaf, leaf.XY))];
 
+    private Node? RightMarker => field ??= Node.Find("right");
+
     public void SetCharacterData(char c, bool correct, bool showCorrectHint)
     {
         (Character, IsCorrect) = (c, correct && c != 0);
         if (c == 0) SetLeafVisible(false);
-        Node.Find("right")?.Active = IsCorrect && showCorrectHint;
+        RightMarker?.Active = IsCorrect && showCorrectHint;
     }
 
     public void SetLeafVisible(bool visible)

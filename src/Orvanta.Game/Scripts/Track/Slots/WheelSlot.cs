@@ -43,6 +43,8 @@ public sealed class WheelSlot
 
     public void Store(char c) => Info.SetCharacterData(c, c == wheel.CorrectChar, wheel.Shop.LevelShopHintActive);
 
+    public void SetTextAlpha(float alpha) => Text.Alpha = Maths.Clamp01(alpha);
+
     public void SetColor(Color color)
     {
         // A character that is waiting for its turn stays unseen.
@@ -74,8 +76,8 @@ public sealed class WheelSlot
     public IEnumerator<Wait> FadeInAnchorDelayed()
     {
         Node.Active = true;
-        yield return Wait.Seconds(wheel.GetSecondsPerBeatOrFallback());
+        yield return Wait.For(wheel.WaitForBeatDuration(1));
         Show(Info.Character);
-        yield return Tween.Over(RefillFadeSeconds, Ease.Linear, t => Text.Alpha = t);
+        yield return Tween.Over(RefillFadeSeconds, Ease.Linear, SetTextAlpha);
     }
 }

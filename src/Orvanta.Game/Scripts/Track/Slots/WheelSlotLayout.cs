@@ -1,8 +1,7 @@
 namespace Orvanta;
 
 /// <summary>
-/// Decides what each slot holds. The right character is always on a slot that is shown, never on the one awaiting its
-/// refill.
+/// Decides what each slot holds. The right character is always on a slot that is shown, never on the one awaiting its refill.
 /// </summary>
 public static class WheelSlotLayout
 {

@@ -30,6 +30,11 @@ public sealed class WheelSlots(WheelCharacterManager wheel)
         foreach (WheelSlot slot in All) slot.Node.Active = false;
     }
 
+    public void SetAllAnchorTextsAlpha(float alpha)
+    {
+        foreach (WheelSlot slot in All) slot.SetTextAlpha(alpha);
+    }
+
     public void ClearWheelText()
     {
         foreach (WheelSlot slot in All) slot.Show('\0');
@@ -46,7 +51,7 @@ public sealed class WheelSlots(WheelCharacterManager wheel)
         }
         DistributeLeaves(hiddenSlotIndex);
         int bulletSlot = Array.IndexOf(layout, WheelSlotAssignment.Bullet);
-        if (bulletSlot >= 0) wheel.Transition.Begin(All[bulletSlot]);
+        if (bulletSlot >= 0) wheel.Transition.ApplyBulletPickupSlot(All[bulletSlot]);
         else ShowWheelSlots();
     }
 
@@ -62,6 +67,7 @@ public sealed class WheelSlots(WheelCharacterManager wheel)
     /// <summary>Hides the characters, and lets each into view when its block next enters from the left.</summary>
     public void RevealFromTheLeft()
     {
+        SetAllAnchorTextsAlpha(0);
         HideWheelSlots();
         reveal.Start(wheel, Reveal([.. All.Where(slot => slot.HasText)]));
     }
