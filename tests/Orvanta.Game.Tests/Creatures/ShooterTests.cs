@@ -21,6 +21,18 @@ public class ShooterTests
     }
 
     [Fact]
+    public void ABurstDoesNotStallWhenTheTempoRises()
+    {
+        fight.Clock.StartMetronome();
+        fight.Until(() => fight.Clock.GetSongTime() > 10);
+        Gun.Enqueue(3, AnchorHitJudgement.Good);
+        Gun.BeginBurst();
+        fight.Until(() => Gun.PendingCount == 2);
+        fight.Clock.SetBPM(150, keepPhase: true);
+        Assert.InRange(fight.Until(() => Gun.PendingCount == 1), 0.09, 0.12);
+    }
+
+    [Fact]
     public void AtThirtyFramesEveryBulletHitsAndTheLethalOneTakesTheRestWithIt()
     {
         Gun.Enqueue(19, AnchorHitJudgement.Normal);

@@ -15,7 +15,7 @@ public sealed class BambooBulletShooter : Component
 
     private readonly Queue<AnchorHitJudgement> pendingShots = [];
     private readonly RoutineSlot staggeredEnqueue = new();
-    private double nextFireSongTime;
+    private double nextFireBeat;
     private bool isBursting;
 
     public event Action? PendingCountChanged;
@@ -37,6 +37,15 @@ public sealed class BambooBulletShooter : Component
     private MetronomeManager? Clock => Stage.Find<MetronomeManager>();
     private ChameleonSpawner? Spawner => Stage.Find<ChameleonSpawner>();
     private bool ShouldForceFireAllPending => Stage.Find<GameControl>() is { Drain.IsInLevelWaterDrainPhase: true };
+
+    /// <summary>Kept in beats: a rise in tempo sets song time back, which would stall a burst for seconds.</summary>
+    private double NextFireSongTime
+    {
+        get => nextFireBeat * SecondsPerBeat;
+        set => nextFireBeat = value / SecondsPerBeat;
+    }
+
+    private double SecondsPerBeat => Clock?.SecondsPerBeat ?? 0.5;
 
     public void Enqueue(int count, AnchorHitJudgement judgement, Vector3? spawnWorldPos = null)
     {
@@ -62,8 +71,8 @@ public sealed class BambooBulletShooter : Component
     {
         if (isBursting || IsForceFiring || PendingCount == 0) return;
         isBursting = true;
-        double subBeat = (Clock?.SecondsPerBeat ?? 1) / SubBeatsPerBeat;
-        nextFireSongTime = subBeat * (Math.Floor((Clock?.GetSongTime() ?? 0) / subBeat) + 1);
+        double subBeat = SecondsPerBeat / SubBeatsPerBeat;
+        NextFireSongTime = subBeat * (Math.Floor((Clock?.GetSongTime() ?? 0) / subBeat) + 1);
     }
 
     public void EnsureForceFireAllPending()
@@ -122,15 +131,15 @@ public sealed class BambooBulletShooter : Component
         Bullets.TickFlyingBullets();
     }
 
-    private float GetShotInterval() => (float)(Clock?.SecondsPerBeat ?? 0.5) / BurstShotsPerBeat / (PendingCount > BurstThreshold ? 2 : 1);
+    private float GetShotInterval() => (float)SecondsPerBeat / BurstShotsPerBeat / (PendingCount > BurstThreshold ? 2 : 1);
 
     private void TryFireScheduled()
     {
         if (!isBursting || IsForceFiring || Clock is not { IsPaused: false } clock || Spawner?.CanFireBullets() != true) return;
         double now = clock.GetSongTime();
-        if (now + 0.0001 < nextFireSongTime) return;
+        if (now + 0.0001 < NextFireSongTime) return;
         SpawnBullet();
-        if (PendingCount > 0) nextFireSongTime = now + GetShotInterval();
+        if (PendingCount > 0) NextFireSongTime = now + GetShotInterval();
         else CeaseFire();
     }
 
