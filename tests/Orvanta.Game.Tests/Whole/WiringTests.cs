@@ -8,9 +8,9 @@ public class WiringTests
 {
     private static readonly string[] EmptyOnPurpose =
     [
-        // Looked for in case the scene has them: a ready-made panel, a lock on a main level, a second button that never shows,
+        // Looked for in case the scene has them: a ready-made panel, a lock on a main level,
         // and the pictures that a bullet has and its icon lacks, or the other way round.
-        "\"CheckIn_UI\"", "\"hide_BTN\"", "\"get_lot\"", "\"ben\"", "\"ben2\"", "\"pic\"",
+        "\"CheckIn_UI\"", "\"hide_BTN\"", "\"ben\"", "\"ben2\"", "\"pic\"",
         // The end summary would only hide its button for the next level.
         "\"next_btn\"", "LevelSummaries.EndNextButton",
         // Each has a fallback that this scene uses, or is a list that it has no need of.

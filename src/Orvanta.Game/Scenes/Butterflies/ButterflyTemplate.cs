@@ -31,7 +31,8 @@ internal static class ButterflyTemplate
 
         node.Add(new ZenButterflyController
         {
-            Box = new(new(-5, -2, -2.5f), new(5, 7, 0.5f)),
+            YLimit = (-2, 7),
+            ZLimit = (-2.5f, 0.5f),
             BaseSpeed = 3,
             FlyInScale = 1.6f,
             LandTargetPos = Flower / AirScale,

@@ -27,6 +27,7 @@ internal static class CatchPanels
         count.Text("num", "", 24, 0, -34);
 
         leaf.TextButton("get_btn", "收下", Surface.MainButton, 0, -326, () => flow.QteController?.FadeOutGetedAlphaAndShrinkBg());
+        leaf.Child("get_lot", 0, -326).Hidden().Add(new Button());
         flow.Claim.Panel = panel.Add(new CaughtPanel());
         return panel.Add(new ResultPanel());
     }

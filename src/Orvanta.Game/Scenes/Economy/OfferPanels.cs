@@ -4,7 +4,8 @@ namespace Orvanta.Scenes;
 internal static class OfferPanels
 {
     public static readonly Template Coins = new("Get_coin_UI", panel =>
-        Build(panel, "Get_coin_btn", "拾取花瓣", "petal", $"花瓣 +{CoinManager.GetCoinPanelAmount}", "花瓣可以升级豆子、换取道具"));
+        Build(panel, "Get_coin_btn", "拾取花瓣", "petal",
+            $"花瓣 +{panel.Stage.Find<CoinManager>()?.GetCoinPanelAmount}", "花瓣可以升级豆子、换取道具"));
 
     public static readonly Template Stamina = new("Get_tiLi_UI", panel =>
         Build(panel, "Get_tiLi_btn", "补充体力", "stamina", $"体力 +{StaminaManager.VideoReward}", "每半小时恢复一点，补满为止"));

@@ -3,6 +3,7 @@ namespace Orvanta;
 /// <summary>A level's index is its row in the poem table. Ten rows make a chapter (a flower group), whose last three are hidden.</summary>
 public static class LevelNumbering
 {
+    public const int FlowerGroupCount = 24;
     public const int PoemsPerFlowerGroup = 10;
     public const int LastMainLevelInFlowerGroup = 7;
 

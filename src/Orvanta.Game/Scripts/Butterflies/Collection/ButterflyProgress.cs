@@ -3,8 +3,8 @@ namespace Orvanta;
 /// <summary>The collection: the kinds' pictures and names, and what has been caught on each level. A "group" is a chapter.</summary>
 public sealed class ButterflyProgress : Component
 {
-    public const int GroupCount = 24;
-    public const int LevelsPerGroup = 10;
+    public const int GroupCount = LevelNumbering.FlowerGroupCount;
+    public const int LevelsPerGroup = LevelNumbering.PoemsPerFlowerGroup;
     public const int MaxCatchesPerLevel = 2;
 
     /// <summary>The catches that fill a chapter's progress. It can hold more.</summary>

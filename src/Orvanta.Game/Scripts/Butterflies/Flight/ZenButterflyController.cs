@@ -25,7 +25,9 @@ public sealed class ZenButterflyController : Component
     private bool quickLand;
     private bool exitHideAfterLeavingBounds;
 
-    public FlightBox Box { get; init; } = new(new(-5, -3, -3), new(5, 3, 3));
+    public (float Min, float Max) XLimit { get; init; } = (-5, 5);
+    public (float Min, float Max) YLimit { get; init; } = (-3, 3);
+    public (float Min, float Max) ZLimit { get; init; } = (-3, 3);
     public float BaseSpeed { get; init; } = 0.8f;
     public float FlyInSpeedMultiplier { get; init; } = MinFlyInSpeedMultiplier;
     public float FlyInScale { get; init; } = 1;
@@ -46,6 +48,7 @@ public sealed class ZenButterflyController : Component
 
     public FlyState State { get; private set; }
 
+    private FlightBox Box => new(new(XLimit.Min, YLimit.Min, ZLimit.Min), new(XLimit.Max, YLimit.Max, ZLimit.Max));
     private bool HasLandTarget => LandTargetPos.LengthSquared() >= 1e-10f;
 
     public void SetDisplayScaleMultiplier(float multiplier) => displayScaleMultiplier = MathF.Max(multiplier, 0.01f);
@@ -105,7 +108,8 @@ public sealed class ZenButterflyController : Component
             case FlyState.Landed: Rest(delta); break;
             case FlyState.Exiting: Leave(delta); break;
         }
-        Wings?.SetAngle(Beat.Advance(State, Maths.Angle(Steering.PrevForward, Node.Forward) / delta, delta));
+        if (Wings is { LeftWing: not null, RightWing: not null })
+            Wings.SetAngle(Beat.Advance(State, Maths.Angle(Steering.PrevForward, Node.Forward) / delta, delta));
         if (IsPreparingToLand && State is not (FlyState.Landing or FlyState.Landed))
             LandAt(HasLandTarget ? LandTargetPos : Node.LocalPosition);
         Steering.PrevForward = Node.Forward;

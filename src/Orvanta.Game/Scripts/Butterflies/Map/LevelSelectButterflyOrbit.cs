@@ -4,14 +4,13 @@ namespace Orvanta;
 public sealed class LevelSelectButterflyOrbit : Component
 {
     private const float HiddenAtAlpha = 0.02f;
+    private static readonly Vector2 DefaultFlapFreqRange = new(0.7f, 3.2f);
 
     private Node? followTarget;
     private WingPair? wings;
     private AlphaGroup? fadeGroup;
     private List<Graphic> renderers = [];
     private OrbitCurve curve = null!;
-    private float orbitSpeed = 0.38f;
-    private Vector2 orbitRadius = new(100, 72);
     private float phase;
     private float flapPhase;
     private float flapSeed;
@@ -23,11 +22,13 @@ public sealed class LevelSelectButterflyOrbit : Component
     private Vector3 lastLocalVel;
     private Vector3 smoothWorldVelocity;
 
+    public float OrbitSpeed { get; set; } = 0.38f;
+    public Vector2 OrbitRadius { get; set; } = new(100, 72);
     public float FlapMaxAngle { get; init; } = 80;
     public float FlapDownAngle { get; init; } = -20;
 
-    /// <summary>Beats a second.</summary>
-    public (float Calm, float Fastest) FlapFreqRange { get; init; } = (0.7f, 3.2f);
+    /// <summary>Beats a second, calm and fastest, in either order.</summary>
+    public Vector2 FlapFreqRange { get; init; } = DefaultFlapFreqRange;
 
     public float FaceTurnSpeed { get; init; } = 22;
     public float FacingLookAhead { get; init; } = 0.14f;
@@ -42,19 +43,21 @@ public sealed class LevelSelectButterflyOrbit : Component
 
         float seed = startPhase * 1.37f + Node.InstanceId * 0.013f;
         (flapPhase, flapSeed, flapNoiseTime) = (MathF.Tau * seed, seed, 17.3f * seed);
-        if (speed > 0) orbitSpeed = speed * (0.82f + 0.4f * Maths.Fraction(8.1f * seed));
-        if (radius.LengthSquared() > 0.01f) orbitRadius = radius;
-        curve = new OrbitCurve(seed, orbitRadius, zOffset);
+        if (speed > 0) OrbitSpeed = speed * (0.82f + 0.4f * Maths.Fraction(8.1f * seed));
+        if (radius.LengthSquared() > 0.01f) OrbitRadius = radius;
+        curve = new OrbitCurve(seed, OrbitRadius, zOffset);
 
         Node.WorldPosition = OrbitWorld(phase);
         ButterflyPose.ApplyFacing(Node, smoothWorldVelocity = WorldHeading);
     }
 
+    public Vector3 OrbitWorld(float at) => followTarget!.TransformPoint(curve.OrbitLocal(at));
+
     protected override void OnLateUpdate()
     {
         if (!followTarget.Exists()) return;
         float delta = MathF.Max(Time.RealDelta, 0.0001f);
-        phase += Time.RealDelta * orbitSpeed;
+        phase += Time.RealDelta * OrbitSpeed;
         Node.WorldPosition = OrbitWorld(phase);
         smoothWorldVelocity = Vector3.Lerp(smoothWorldVelocity, WorldHeading, Approach(VelocitySmoothSpeed, delta));
         Quaternion facing = ButterflyPose.FacingVelocity(smoothWorldVelocity);
@@ -72,8 +75,6 @@ public sealed class LevelSelectButterflyOrbit : Component
 
     private static bool Reverses(float before, float now) => MathF.Abs(before) > 0.01f && before >= 0 != now >= 0;
 
-    private Vector3 OrbitWorld(float at) => followTarget!.TransformPoint(curve.OrbitLocal(at));
-
     private void UpdateTurnBurst(float delta)
     {
         (Vector3 before, Vector3 now) = (lastLocalVel, curve.OrbitLocal(phase + 0.05f) - curve.OrbitLocal(phase));
@@ -88,8 +89,10 @@ public sealed class LevelSelectButterflyOrbit : Component
     private void Flap(float delta)
     {
         flapNoiseTime += delta;
-        float calm = float.Lerp(FlapFreqRange.Calm, FlapFreqRange.Fastest, 0.16f * Perlin.Noise(flapSeed, 0.28f * flapNoiseTime));
-        flapPhase = (flapPhase + delta * Maths.Lerp(calm, FlapFreqRange.Fastest, turnBurst) * MathF.Tau) % MathF.Tau;
+        Vector2 range = MathF.Max(FlapFreqRange.X, FlapFreqRange.Y) > 0.01f ? FlapFreqRange : DefaultFlapFreqRange;
+        (float slowest, float fastest) = (MathF.Min(range.X, range.Y), MathF.Max(range.X, range.Y));
+        float calm = float.Lerp(slowest, fastest, 0.16f * Perlin.Noise(flapSeed, 0.28f * flapNoiseTime));
+        flapPhase = (flapPhase + delta * Maths.Lerp(calm, fastest, turnBurst) * MathF.Tau) % MathF.Tau;
         wings?.SetAngle(float.Lerp(-MathF.Abs(FlapMaxAngle), FlapDownAngle, (MathF.Sin(flapPhase) + 1) / 2));
     }
 }

@@ -79,6 +79,9 @@ public sealed class MapButterflies : Component
         Node butterfly = DisplayTemplate.Instantiate(slot, active: false);
         ZenButterflyController controller = butterfly.Get<ZenButterflyController>()!;
         controller.Enabled = false;
+        controller.Burn.ResetVisuals();
+        foreach (ParticleEmitter emitter in butterfly.GetAllInChildren<ParticleEmitter>()) emitter.Node.Active = false;
+        foreach (AudioSource source in butterfly.GetAllInChildren<AudioSource>()) source.Enabled = false;
         controller.Burn.SetButterflySprite(sprite);
         (butterfly.Name, butterfly.Active) = (name, true);
         spawnedButterflies.Add(butterfly);

@@ -25,12 +25,12 @@ public sealed class BeanSlot(Node root, int bean)
         root.Find<Image>("icon_bg/icon")?.Color = unlocked ? Color.White : LockedIcon;
         root.Find("icon_bg/lock")?.Active = !unlocked;
         root.Find("using_badge")?.Active = equipped;
-        for (int i = 0; i < MaxStars; i++) root.Find($"star_{i}/label")?.Active = unlocked && i < stars;
+        for (int i = 0; i < MaxStars; i++) (root.Find($"star_{i}/label") ?? root.Find($"star_{i}"))?.Active = unlocked && i < stars;
 
         root.Find<Label>("damage")?.Text = price is null ? $"伤害 {GetDamage(bean, stars)}"
             : unlocked ? $"升级：{GetDamage(bean, stars)}->{GetDamage(bean, stars + 1)}" : "解锁";
         root.Find<Label>("damage")?.Color = unlocked || price is not null ? LitText : LockedText;
-        root.Find("damage_bg")?.Active = price is not null;
+        (root.Find("damage_bg") ?? root.Find("damage/bg"))?.Active = price is not null;
         root.Find("upgrade_btn")?.Active = price is not null;
         root.Find<Label>("upgrade_btn/cost")?.Text = $"{price}";
     }

@@ -14,7 +14,7 @@ public sealed class BeanUpgradeUI : Component
     private float shownY;
     private bool showing;
 
-    public required Template SlotTemplate { get; init; }
+    public Template? SlotTemplate { get; init; }
 
     /// <summary>The "not enough petals" tip, with an alpha group. It is made under the panel's parent.</summary>
     public required Template TipTemplate { get; init; }
@@ -39,7 +39,12 @@ public sealed class BeanUpgradeUI : Component
     protected override void OnCreate()
     {
         shownY = Node.Y;
-        for (int bean = 0; bean < BeanUpgradeProgress.BeanCount; bean++) slots.Add(SpawnSlot(bean));
+        if (SlotTemplate is null)
+        {
+            Log.Error($"[BeanUpgradeUI] 未绑定 {nameof(SlotTemplate)}");
+            return;
+        }
+        for (int bean = 0; bean < BeanUpgradeProgress.BeanCount; bean++) slots.Add(SpawnSlot(SlotTemplate, bean));
         Node last = slots[^1].Root;
         ScrollRect.Content.Size = ScrollRect.Content.Size with { X = last.X + last.Size.X / 2 + SlotSpacing };
     }
@@ -83,11 +88,11 @@ public sealed class BeanUpgradeUI : Component
 
     private void TakePresses(bool takes) => Group.Interactable = Group.BlocksPointer = takes;
 
-    private BeanSlot SpawnSlot(int bean)
+    private BeanSlot SpawnSlot(Template template, int bean)
     {
-        Node node = SlotTemplate.Instantiate(ScrollRect.Content);
+        Node node = template.Instantiate(ScrollRect.Content);
         (node.Name, node.X) = ($"bean_{bean}", (node.Size.X + SlotSpacing) * (bean + 1) - node.Size.X / 2);
-        node.Find<Image>("icon_bg/icon")?.Sprite = BeanSprites[bean];
+        node.Find<Image>("icon_bg/icon")?.Sprite = BeanSprites.ElementAtOrDefault(bean);
         node.Find<Button>("upgrade_btn")?.SetListener(() => OnUpgradeClicked(bean));
         return new BeanSlot(node, bean);
     }
@@ -95,6 +100,7 @@ public sealed class BeanUpgradeUI : Component
     /// <summary>Shows the saved state, with the equipped bean in the middle.</summary>
     private void Refresh()
     {
+        if (slots.Count == 0) return;
         foreach (BeanSlot slot in slots) slot.Refresh();
         ScrollRect.Offset = slots[BeanUpgradeProgress.GetEquippedBeanIndex(Prefs)].Root.X - ScrollRect.Viewport.Size.X / 2;
     }

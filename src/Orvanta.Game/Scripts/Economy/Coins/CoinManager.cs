@@ -6,7 +6,6 @@ namespace Orvanta;
 public sealed class CoinManager : Component
 {
     public const string CoinTotalPrefsKey = "PlayerCoinTotal";
-    public const int GetCoinPanelAmount = 40;
 
     private const string VideoButton = "Get_coin_btn";
 
@@ -25,6 +24,7 @@ public sealed class CoinManager : Component
     public Template? SpendFlyPrefab { get; init; }
 
     public Template? GetCoinPanelPrefab { get; init; }
+    public int GetCoinPanelAmount { get; init; } = 40;
 
     /// <summary>The canvas on which the popup and the flying icons are made.</summary>
     public Node? PopupParent { get; init; }

@@ -75,6 +75,7 @@ public sealed class BuyDjShopController : Component
         StartGameButtonLabel?.Text = StartLabelIdle;
         BulletCostLabel.Text = $"{CurrentBulletCoinCost}";
         DjStudyRoot.Active = level4FreeTutorialActive = Game?.CurrentLevelNumber == Level4FreeTutorialLevelNumber;
+        DjStudyRoot.BringToFront();
         StartGameButtonRoot.Active = !level4FreeTutorialActive;
         Hint.Offer(level4FreeTutorialActive);
         Bullets.Offer(level4FreeTutorialActive);

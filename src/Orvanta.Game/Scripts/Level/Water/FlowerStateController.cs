@@ -3,7 +3,7 @@ namespace Orvanta;
 /// <summary>Shows one chapter's flower at one stage of its growth.</summary>
 public sealed class FlowerStateController : Component
 {
-    public const int DefaultFlowerCount = 24;
+    public const int DefaultFlowerCount = LevelNumbering.FlowerGroupCount;
     public const int DefaultStateCount = FlowerTier.MaxFlowerTier;
 
     public string FlowersResourcesPath { get; init; } = "flowers";

@@ -18,7 +18,7 @@ public sealed class BackgroundBands
 
     public void Follow(float scrolled, float deltaSeconds)
     {
-        int band = (int)Math.Clamp(MathF.Floor((scrolled - BgColorStartY) / BgColorSpacing), 0, BgColors.Length - 1);
+        int band = (int)Math.Clamp(MathF.Floor((scrolled - BgColorStartY) / MathF.Max(BgColorSpacing, 0.0001f)), 0, BgColors.Length - 1);
         if (band != bgColorIndex) (bgColorFadeT, bgColorFrom, bgColorIndex) = (bgColorIndex < 0 ? 1 : 0, Bg.Color, band);
         bgColorFadeT = BgColorFadeDuration > 0 ? MathF.Min(1, bgColorFadeT + deltaSeconds / BgColorFadeDuration) : 1;
         Bg.Color = Color.Lerp(bgColorFrom, BgColors[band], bgColorFadeT);

@@ -1,12 +1,12 @@
 namespace Orvanta;
 
-/// <summary>One chapter in the list: its flower, name, water and butterfly once it is open, and a pale promise before.</summary>
+/// <summary>One chapter in the list: its flower, name and water once it is open, and a pale promise before.</summary>
 public sealed class ChapterButton
 {
+    private const string NameObjPath = "name";
     private const float NameObjOffsetX = 160;
     private const int SproutTier = 2;
 
-    private static readonly Color Uncaught = new(0.42f, 0.46f, 0.44f, 0.4f);
 
     private float scale;
     private float scaleVelocity;
@@ -17,8 +17,9 @@ public sealed class ChapterButton
         node.Name = $"chapter_{index + 1}";
         node.XY = layout.GetSlotPosition(index);
         node.UniformScale = scale = layout.MinScale;
-        Button.Interactable = Button.ShowsState = Flower.Active = NameBlock.Active = open;
-        NameBlock.X = NameObjOffsetX * TowardCentre;
+        Button.Interactable = Button.ShowsState = Flower.Active = open;
+        NameBlock?.Active = open;
+        NameBlock?.X = NameObjOffsetX * TowardCentre;
         node.Find<Label>("number/text")?.Text = $"第{ChineseNumber(index + 1)}章";
         node.Find("lock")?.Active = !open;
         node.ShowPromise(index + 1, !open);
@@ -27,14 +28,14 @@ public sealed class ChapterButton
     public Node Node { get; }
     public int Index { get; }
     public Node Flower { get; }
+    public float TowardCentre => Node.X > 0 ? -1 : 1;
     public float FlowerRestScale { get; private set; }
 
     /// <summary>The flower is away from its button, and does not breathe.</summary>
     public bool IsFlying { get; set; }
 
     private Button Button => Node.Get<Button>()!;
-    private Node NameBlock => Node.Find("name")!;
-    private float TowardCentre => Node.X > 0 ? -1 : 1;
+    private Node? NameBlock => Node.Find(NameObjPath) ?? Node.Find("name_obj");
 
     public void SetListener(Action onClick)
     {
@@ -44,30 +45,15 @@ public sealed class ChapterButton
     public void ShowProgress(string name, int tier, float waterProgress)
     {
         float progress = Maths.Clamp01(waterProgress);
-        NameBlock.Find<Label>("name_T")?.Text = name;
-        NameBlock.Find<Label>("per")?.Text = $"{Maths.RoundToInt(progress * 100)}%";
-        NameBlock.Find<Image>("per_show")?.FillAmount = progress;
+        NameBlock?.Find<Label>("name_T")?.Text = name;
+        NameBlock?.Find<Label>("per")?.Text = $"{Maths.RoundToInt(progress * 100)}%";
+        NameBlock?.Find<Image>("per_show")?.FillAmount = progress;
         Flower.UniformScale = FlowerRestScale = MapFlower.RestScale(tier);
 
         int flowerId = Index + 1;
         Node.ShowPromise(flowerId, tier <= SproutTier);
         if (!Flower.Get<Image>()!.ShowFlower(flowerId, tier))
             Node.Stage.Log.Warning($"[MainChapterSelectUI] 章{flowerId} 花档{tier} 图未找到: flowers/{flowerId}/{tier}");
-    }
-
-    public void SpawnButterflyUiBeside(Template template, Vector2 offset)
-    {
-        Node badge = template.Instantiate(Node);
-        (badge.Name, badge.XY) = ("bf_Prcess", offset with { X = MathF.Abs(offset.X) * TowardCentre });
-        ButterflyProgress? butterflies = ButterflyProgress.FindConfigured(Node.Stage);
-        Sprite? sprite = butterflies?.GetSprite(Index);
-        badge.Active = sprite is not null;
-        bool completed = butterflies?.IsGroupFullyCompleted(Index) == true;
-        badge.Find<Image>("bf_image")?.Sprite = sprite;
-        badge.Find<Image>("bf_image")?.Color = completed ? Color.White : Uncaught;
-        if (badge.Find<Image>("process") is not { } progress) return;
-        progress.Node.Active = !completed;
-        (progress.Sprite, progress.FillAmount) = (sprite, butterflies?.GetProgress01(Index) ?? 0);
     }
 
     public void Animate(float targetScale, float smoothTime)

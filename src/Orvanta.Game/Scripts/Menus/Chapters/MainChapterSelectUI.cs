@@ -3,8 +3,8 @@ namespace Orvanta;
 /// <summary>The main menu's scrolling list of chapter flowers.</summary>
 public sealed class MainChapterSelectUI : Component
 {
-    public const int ChapterCount = 24;
-    public const int PoemsPerChapter = 10;
+    public const int ChapterCount = LevelNumbering.FlowerGroupCount;
+    public const int PoemsPerChapter = LevelNumbering.PoemsPerFlowerGroup;
     public const string LastMainMenuUnlockedLevelKey = "LastMainMenuUnlockedLevel";
 
     private readonly List<ChapterButton> spawnedButtons = [];
@@ -99,7 +99,7 @@ public sealed class MainChapterSelectUI : Component
         chapter.SetListener(() => OnChapterButtonClicked(index));
         int tier = Progress?.GetChapterFlowerTier(index) ?? 1;
         chapter.ShowProgress(GetFlowerName(index), tier, Progress?.GetChapterWaterDropProgress(index) ?? 0);
-        if (BadgeTemplate is not null) chapter.SpawnButterflyUiBeside(BadgeTemplate, ButterflyBesideFlowerAnchoredPosition);
+        if (BadgeTemplate is not null) ChapterBadge.SpawnButterflyUiBeside(chapter, BadgeTemplate, ButterflyBesideFlowerAnchoredPosition);
         return chapter;
     }
 

@@ -3,8 +3,9 @@ namespace Orvanta;
 /// <summary>An open level's flower on the map. It springs up, grows tier by tier to the level's best, and breathes.</summary>
 public sealed class LevelButton : Component
 {
+    private const string LvTPath = "lv_T";
     private const int ExtremeFlowerTier = 7;
-    private const int PerfectFlowerTier = 8;
+    private const int PerfectFlowerTier = FlowerTier.MaxFlowerTier;
     private const float ButtonSpawnStagger = 0.1f;
     private const float ButtonSpawnPopStartScale = 0.5f;
     private const float FlowerTierStepDuration = 0.1f;
@@ -81,12 +82,13 @@ public sealed class LevelButton : Component
 
     private void ApplyLevelFlowerGradeLabel(int tier)
     {
-        if (Node.Find("lv_T") is not { } grade) return;
+        if (Node.Find(LvTPath) is not { } grade) return;
         bool perfect = tier >= PerfectFlowerTier;
         grade.Active = tier >= ExtremeFlowerTier;
         grade.Find("BG")?.Active = !perfect;
         grade.Find("BG2")?.Active = perfect;
-        if (grade.Find<Label>("T") is { } text) (text.Text, text.Color) = perfect ? ("绝品", Color.Black) : ("极品", Color.White);
+        if ((grade.Find<Label>("T") ?? grade.GetInChildren<Label>()) is { } text)
+            (text.Text, text.Color) = perfect ? ("绝品", Color.Black) : ("极品", Color.White);
     }
 
     private IEnumerator<Wait> Pop(float peak, float half)

@@ -3,8 +3,8 @@ namespace Orvanta;
 /// <summary>The map of one chapter's ten levels, and the ways from it into a level and back to the chapters.</summary>
 public sealed class LevelSelectUI : Component
 {
-    public const int SlotsPerChapter = 10;
-    public const int HiddenSlotMin = 8;
+    public const int SlotsPerChapter = LevelNumbering.PoemsPerFlowerGroup;
+    public const int HiddenSlotMin = LevelNumbering.LastMainLevelInFlowerGroup + 1;
 
     private readonly List<LevelSlot> slots = [];
     private readonly RoutineSlot fadeRoutine = new();
@@ -101,7 +101,7 @@ public sealed class LevelSelectUI : Component
         int level = slot.LevelIndex;
         bool unlocked = progress.IsLevelUnlocked(level);
         slot.Show(unlocked, progress.IsLevelCompleted(level), progress.GetLevelPoemTitle(level));
-        slot.Node.Find<Button>("hide_BTN")?.SetListener(() => UnlockHideUi?.OnHiddenLockButtonClicked(level));
+        slot.Node.Find<Button>(LevelSlot.HideButtonPath)?.SetListener(() => UnlockHideUi?.OnHiddenLockButtonClicked(level));
         if (!unlocked) return slot;
 
         LevelButton button = slot.Button = ButtonTemplate.Instantiate(slot.Node).Get<LevelButton>()!;

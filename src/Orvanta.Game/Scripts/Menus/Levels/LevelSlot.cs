@@ -3,6 +3,8 @@ namespace Orvanta;
 /// <summary>One of the map's ten plots, with its number, its lock and the title of its poem.</summary>
 public sealed class LevelSlot(Node node, int levelIndex)
 {
+    public const string HideButtonPath = "hide_BTN";
+    private const string SlotNamePath = "name";
     private static readonly Vector2 TagMargin = new(30, 16);
 
     public Node Node => node;
@@ -14,12 +16,12 @@ public sealed class LevelSlot(Node node, int levelIndex)
 
     public void Show(bool unlocked, bool completed, string title)
     {
-        node.Find(IsHidden ? "hide_BTN" : "lock")?.Active = !unlocked;
+        node.Find(IsHidden ? HideButtonPath : "lock")?.Active = !unlocked;
         node.ShowPromise(levelIndex / LevelSelectUI.SlotsPerChapter + 1, !unlocked);
         node.Find("glow")?.Active = unlocked && !completed;
         node.Find("number/waiting")?.Active = unlocked && !completed;
         node.Find<Label>("number/text")?.Color = unlocked && !completed ? Palette.Paper : Palette.Ink;
-        if (node.Find("name") is not { } name || name.GetInChildren<Label>() is not { } text) return;
+        if (node.Find(SlotNamePath) is not { } name || name.GetInChildren<Label>() is not { } text) return;
         name.Active = unlocked && completed;
         text.Text = name.Active ? title : "";
         if (name.Find("tag") is { } tag) (tag.XY, tag.Size) = (text.TextBounds.Center, text.TextBounds.Size + TagMargin);

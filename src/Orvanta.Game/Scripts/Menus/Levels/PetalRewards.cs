@@ -12,6 +12,7 @@ public sealed class PetalRewards : Component
     private const float PetalRewardPulsePeriod = 1.2f;
     private const float PetalRewardPulseStagger = 0.25f;
 
+    private Vector3[] petalRewardBaseScales = [];
     private int chapterIndex;
 
     public static IReadOnlyList<int> PetalRewardLevelsInGroup { get; } = [2, 5, 6];
@@ -43,6 +44,7 @@ public sealed class PetalRewards : Component
 
     protected override void OnCreate()
     {
+        petalRewardBaseScales = [.. PetalRewardButtons.Select(button => button.Node.LocalScale)];
         foreach ((int reward, Button button) in PetalRewardButtons.Index()) button.SetListener(() => ClaimPetalReward(reward));
     }
 
@@ -52,7 +54,8 @@ public sealed class PetalRewards : Component
         {
             float wave = MapFlower.Wave(Time.RealNow - PetalRewardPulseStagger * i, PetalRewardPulsePeriod);
             Button button = PetalRewardButtons[i];
-            button.Node.UniformScale = button.Interactable ? float.Lerp(PetalRewardPulseMin, PetalRewardPulseMax, wave) : 1;
+            float pulse = button.Interactable ? float.Lerp(PetalRewardPulseMin, PetalRewardPulseMax, wave) : 1;
+            button.Node.LocalScale = petalRewardBaseScales[i] * pulse;
         }
     }
 
