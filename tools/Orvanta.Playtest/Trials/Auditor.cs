@@ -85,7 +85,7 @@ public sealed class Auditor
         WatchPurchases();
 
         AlphaGroup white = driver.Get<UI_show_hide>().WhiteBG!;
-        CheckStamina(signed, entered || (white.Node.Active && white.Alpha == 0));
+        CheckStamina(signed, entered || (white is { Node.Active: true, Alpha: 0 } && driver.Phase == GamePhase.LevelSelect));
     }
 
     private void WatchPurchases()
@@ -108,7 +108,8 @@ public sealed class Auditor
     {
         if (line.StartsWith("[ComputeCurrentLevelWaterDropCount]")) drips = 0;
         else if (line.StartsWith("[AdManager] ShowRewardVideo placement=")) placement = line.Split('=')[1];
-        else if (line.StartsWith("[AdManager] 广告请求超时")) placement = "";
+        // A video that comes after its request timed out pays nothing, and requests made while it is still awaited are refused.
+        else if (line.StartsWith("[AdManager] 广告请求超时") || line.EndsWith("已在等待加载/播放")) placement = "";
         else if (line.EndsWith("OnRewardArrived valid=True"))
         {
             if (placement == "GetCoin") petalsBesideRecords += 40;
