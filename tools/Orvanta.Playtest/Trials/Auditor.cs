@@ -30,6 +30,7 @@ public sealed class Auditor
     private bool retryVideoWatched;
     private bool retryOffered;
     private bool bulletsBought;
+    private bool whiteIsRunningOut;
 
     public Auditor(Driver driver)
     {
@@ -84,8 +85,10 @@ public sealed class Auditor
         if (signed) petalsBesideRecords += CheckInPetals;
         WatchPurchases();
 
+        // From the map a level is entered through white, which starts from nothing; a fade that is running out also reaches nothing.
         AlphaGroup white = driver.Get<UI_show_hide>().WhiteBG!;
-        CheckStamina(signed, entered || (white is { Node.Active: true, Alpha: 0 } && driver.Phase == GamePhase.LevelSelect));
+        CheckStamina(signed, entered || (white is { Node.Active: true, Alpha: 0 } && !whiteIsRunningOut));
+        whiteIsRunningOut = white is { Node.Active: true, Alpha: < 0.001f };
     }
 
     private void WatchPurchases()

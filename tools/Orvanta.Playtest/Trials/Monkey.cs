@@ -6,7 +6,7 @@ namespace Orvanta.Playtest;
 public sealed class Monkey : IDisposable
 {
     /// <summary>Popups are built when first used, and the last level's poem and creatures wait unseen for the next.</summary>
-    private const int NodesKeptOutOfSight = 220;
+    private const int NodesKeptOutOfSight = 280;
 
     private const double SettleSeconds = 15;
 
