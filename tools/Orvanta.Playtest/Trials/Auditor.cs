@@ -25,6 +25,7 @@ public sealed class Auditor
     private int stamina;
     private long regenAnchor;
     private int drips;
+    private string requested = "";
     private string placement = "";
     private bool staminaVideoWatched;
     private bool retryVideoWatched;
@@ -110,9 +111,11 @@ public sealed class Auditor
     private void Read(string line)
     {
         if (line.StartsWith("[ComputeCurrentLevelWaterDropCount]")) drips = 0;
-        else if (line.StartsWith("[AdManager] ShowRewardVideo placement=")) placement = line.Split('=')[1];
+        else if (line.StartsWith("[AdManager] ShowRewardVideo placement=")) requested = line.Split('=')[1];
         // A video that comes after its request timed out pays nothing, and requests made while it is still awaited are refused.
-        else if (line.StartsWith("[AdManager] 广告请求超时") || line.EndsWith("已在等待加载/播放")) placement = "";
+        else if (line.StartsWith("[AdManager] 广告请求超时")) placement = requested = "";
+        else if (line.EndsWith("已在等待加载/播放")) requested = "";
+        else if (requested != "" && (line.EndsWith("加载完成后自动播放") || line.EndsWith("] ShowRewardVideoAd"))) (placement, requested) = (requested, "");
         else if (line.EndsWith("OnRewardArrived valid=True"))
         {
             if (placement == "GetCoin") petalsBesideRecords += 40;
