@@ -88,7 +88,7 @@ public sealed class Auditor
 
         // From the map a level is entered through white, which starts from nothing; a fade that is running out also reaches nothing.
         AlphaGroup white = driver.Get<UI_show_hide>().WhiteBG!;
-        CheckStamina(signed, entered || (white is { Node.Active: true, Alpha: 0 } && !whiteIsRunningOut));
+        CheckStamina(signed, entered || (white is { Node.Active: true, Alpha: 0 } && (!whiteIsRunningOut || Stamina < stamina)));
         whiteIsRunningOut = white is { Node.Active: true, Alpha: < 0.001f };
     }
 
