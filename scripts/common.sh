@@ -5,7 +5,7 @@ export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
 font_packages=(fontconfig libfontconfig1 fonts-lxgw-wenkai)
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
-test_packages=(xvfb xauth xdotool)
+test_packages=(xvfb xauth xdotool openbox)
 
 if ! command -v dotnet >/dev/null; then
   echo "Orvanta needs the .NET 10 SDK. Install it, then run this again." >&2

@@ -16,6 +16,8 @@ public sealed unsafe class GameWindow : IDisposable
         this.stage = stage;
         SDL_SetAppMetadata(OrvantaGame.Name, "", "orvanta");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Under a window manager that replays clicks, XInput2 reports a very short click twice. Plain X events carry touches as well.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Left to itself SDL would fall back to a window that nobody can see.
         if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw NoDisplay();

@@ -1,12 +1,17 @@
 namespace Orvanta.Tests;
 
-public sealed class RealWindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+public sealed class RealWindowTests : IDisposable
 {
     private const string Game = "Orvanta.dll";
 
     private readonly TempFolder data = new();
+    private readonly VirtualDisplay display = new();
 
-    public void Dispose() => data.Dispose();
+    public void Dispose()
+    {
+        display.Dispose();
+        data.Dispose();
+    }
 
     [Fact]
     public void TheStartButtonOpensTheGameASecondCopyIsRefusedAndItClosesCleanly()
@@ -19,15 +24,19 @@ public sealed class RealWindowTests(VirtualDisplay display) : IClassFixture<Virt
         Assert.DoesNotMatch("Error:|Exception:|OpenGL is not available", game.Log);
     }
 
-    [Fact]
-    public void FortyClicksWithNoTimeBetweenPressAndReleaseAllArrive()
+    // A window manager holds each click for a moment, and itself loses those that come faster than it can hand them on.
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "sleep 0.1 ")]
+    public void FortyClicksWithNoTimeBetweenPressAndReleaseArriveOnceEach(bool underWindowManager, string betweenClicks)
     {
+        if (underWindowManager) display.Manage();
         data.Write("settings.json", """{"autoStartLevelOnLoad": true}""");
         using RunningProgram game = PassLoadingScreen();
         game.UntilLogged("[WaterWheel]");
         int Clicks() => game.Log.Split("=== CLICK #").Length - 1;
         int before = Clicks();
-        Xdotool.Run(string.Concat(Enumerable.Repeat("mousedown 1 mouseup 1 ", 40)), display.Name);
+        Xdotool.Run(string.Concat(Enumerable.Repeat($"mousedown 1 mouseup 1 {betweenClicks}", 40)), display.Name);
         game.UntilLogged($"=== CLICK #{before + 40} ");
         Assert.Equal(0, game.Close());
         Assert.Equal(before + 40, Clicks());

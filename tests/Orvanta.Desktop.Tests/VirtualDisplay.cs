@@ -15,6 +15,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>Starts a window manager, which ends with the server.</summary>
+    public void Manage() =>
+        Process.Start(new ProcessStartInfo("openbox") { Environment = { ["DISPLAY"] = Name }, RedirectStandardError = true })!.Dispose();
+
     public void Dispose()
     {
         RunningProgram.Terminate(server);
