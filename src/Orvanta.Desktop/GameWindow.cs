@@ -11,7 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
     private SDL_GLContextState* gl;
     private bool? verticalSync;
 
-    internal GameWindow(Stage stage)
+    public GameWindow(Stage stage)
     {
         this.stage = stage;
         SDL_SetAppMetadata(OrvantaGame.Name, "", "orvanta");

@@ -9,7 +9,8 @@ const string Usage = """
       campaign [--levels A-B] [--bias MS] [--spread MS]
                                            play the levels at indices A to B (0-239) through the real controls
       monkey [--runs N] [--minutes M]      mix play with random input, and check that nothing breaks
-      bench [--levels N]                   time the last level in a real window, after N - 1 others
+      bench                                time the last main level in a real window
+      soak [--levels N]                    watch the memory over many levels in a real window
     """;
 
 string? givenFolder = Environment.GetEnvironmentVariable("ORVANTA_DATA_DIR") is { Length: > 0 } given ? given : null;
@@ -42,7 +43,10 @@ try
         case ["monkey"]:
             return Monkey.Run(options.Seed, arguments.Number("--runs", 10), arguments.Number("--minutes", 10.0), Console.Out) ? 0 : 1;
         case ["bench"]:
-            Bench.Run(options, arguments.Number("--levels", 1), Console.Out);
+            Bench.Run(options, Console.Out);
+            return 0;
+        case ["soak"]:
+            Bench.Soak(options, arguments.Number("--levels", 50), Console.Out);
             return 0;
         default:
             Console.Error.WriteLine(Usage);

@@ -7,21 +7,13 @@ namespace Orvanta.Playtest;
 public static class Bench
 {
     private const int BusyLevel = 236;
+    private const int SoakFramesPerDrawing = 30;
     private const int BareFrames = 300;
 
-    /// <param name="levels">More than 1 plays other levels first, to show whether memory grows with play.</param>
-    public static void Run(DriverOptions options, int levels, TextWriter output)
+    public static void Run(DriverOptions options, TextWriter output)
     {
         double firstFrame = TimeLaunch();
         using Driver driver = new(options with { InWindow = true, Save = Saves.Cleared(BusyLevel) + Saves.Holding(100, 10) });
-        for (int played = 1; played < levels; played++)
-        {
-            driver.EnterLevel(played * 10 % 230 + played % 7);
-            driver.Play();
-            driver.PassCatch();
-            output.WriteLine($"after {played} levels: {ResidentMegabytes()} MB");
-        }
-
         driver.EnterLevel(BusyLevel);
         List<double> frames = new(60_000);
         (long garbage, int collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
@@ -42,6 +34,26 @@ public static class Bench
             first_frame_s = Math.Round(firstFrame, 2),
             rss_mb = resident,
         }));
+    }
+
+    /// <summary>Hurries through levels of every chapter, mixing all their sound and drawing some of their frames, to see whether memory grows.</summary>
+    public static void Soak(DriverOptions options, int levels, TextWriter output)
+    {
+        using Driver driver = new(options with { Save = Saves.Cleared(BusyLevel), Listen = _ => { } });
+        using GameWindow window = new(driver.Stage);
+        driver.Stepped += () =>
+        {
+            if (driver.Stage.Time.Frame % SoakFramesPerDrawing == 0) window.Present();
+        };
+        List<long> resident = [];
+        for (int played = 0; played < levels; played++)
+        {
+            driver.EnterLevel(played * 10 % 230 + played % 7);
+            driver.Play();
+            resident.Add(ResidentMegabytes());
+            driver.PassCatch();
+        }
+        output.WriteLine(Dump.Line(new { levels, rss_mb_after_each = resident }));
     }
 
     /// <summary>Starts the game's own program and waits for it to log its first frame.</summary>
