@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Orvanta.Desktop;
 
-/// <summary>Feeds the mixer to the sound card, and counts what it has fed. Without a card the same mixer runs silently off the stopwatch.</summary>
+/// <summary>
+/// Feeds the mixer to the sound card, and counts what it has fed. Without a card the same mixer runs silently off the stopwatch.
+/// </summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int BlockFrames = 512;

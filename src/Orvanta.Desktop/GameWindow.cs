@@ -51,7 +51,8 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
-        if (verticalSync != stage.Application.VerticalSync) SDL_GL_SetSwapInterval((verticalSync = stage.Application.VerticalSync).Value ? 1 : 0);
+        if (verticalSync != stage.Application.VerticalSync)
+            SDL_GL_SetSwapInterval((verticalSync = stage.Application.VerticalSync).Value ? 1 : 0);
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         Screen.Draw(Math.Max(1, width), Math.Max(1, height));

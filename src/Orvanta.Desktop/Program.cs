@@ -38,7 +38,8 @@ internal static class Program
         using DataFolder folder = new(DataFolderPath, log);
         GameSettings settings = GameSettings.Load(folder.File("settings.json"));
         using GameHost host = new(log, folder.Prefs, new Random(), TimeProvider.System);
-        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT, host.Stage), terminate = QuitOn(PosixSignal.SIGTERM, host.Stage);
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT, host.Stage);
+        using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM, host.Stage);
         OrvantaGame.Launch(host.Stage, settings);
         host.RunFrame();
         log.Info(GameHost.FirstFrameMessage);

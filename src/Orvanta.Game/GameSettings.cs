@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Orvanta;
 
-/// <summary>The values of the game scene that the player's optional settings.json may override. The defaults are how the game ships.</summary>
+/// <summary>
+/// The values of the game scene that the player's optional settings.json may override. The defaults are how the game ships.
+/// </summary>
 public sealed record GameSettings
 {
     private static readonly JsonSerializerOptions Format = new()
@@ -48,7 +50,8 @@ public sealed record GameSettings
         }
         catch (JsonException exception)
         {
-            string place = exception.Path is ['$', _, .. var key] ? $"\"{key.Trim('\'', ']')}\" is not a setting, or its value is wrong" : "this is not valid JSON";
+            string place = exception.Path is ['$', _, .. var key]
+                ? $"\"{key.Trim('\'', ']')}\" is not a setting, or its value is wrong" : "this is not valid JSON";
             problem = $"in line {exception.LineNumber + 1}, {place}";
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -79,7 +79,8 @@ public sealed class RealWindowTests : IDisposable
     {
         RunningProgram game = new(Game, data, display.Name);
         game.UntilLogged("[Scene] LoadingScene");
-        game.UntilLogged("[Scene] GameScene", () => Xdotool.Run("search --name ^Orvanta$ mousemove --window %1 270 802 click 1", display.Name));
+        game.UntilLogged("[Scene] GameScene", () =>
+            Xdotool.Run("search --name ^Orvanta$ mousemove --window %1 270 802 click 1", display.Name));
         return game;
     }
 }

@@ -13,7 +13,8 @@ public sealed class RunningProgram : IDisposable
 
     public RunningProgram(string assembly, TempFolder data, string? display, params string[] arguments)
     {
-        ProcessStartInfo start = new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments]) { RedirectStandardError = true };
+        ProcessStartInfo start =
+            new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments]) { RedirectStandardError = true };
         start.Environment["ORVANTA_DATA_DIR"] = data.Path;
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";

@@ -43,7 +43,8 @@ public sealed class AudioSource : Component
     public bool IsPlaying => sounding is not null && !paused && (Loop || playhead.At(Now) < sounding.Length);
 
     /// <summary>Seconds into the clip.</summary>
-    public double Position => sounding is null ? 0 : Loop ? playhead.At(Now) % sounding.Length : Math.Min(playhead.At(Now), sounding.Length);
+    public double Position =>
+        sounding is null ? 0 : Loop ? playhead.At(Now) % sounding.Length : Math.Min(playhead.At(Now), sounding.Length);
 
     private double Now => Stage.Audio.Now;
 

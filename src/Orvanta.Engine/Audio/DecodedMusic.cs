@@ -30,7 +30,8 @@ internal sealed unsafe class DecodedMusic(AudioClip clip) : IDisposable
     public void Release() => Interlocked.Decrement(ref holders);
 
     /// <summary>Silence for a frame that is not there yet.</summary>
-    public Vector2 Frame(long index) => index < Volatile.Read(ref decodedFrames) ? new(samples[2 * index], samples[2 * index + 1]) : default;
+    public Vector2 Frame(long index) =>
+        index < Volatile.Read(ref decodedFrames) ? new(samples[2 * index], samples[2 * index + 1]) : default;
 
     /// <returns>Whether there was more to decode.</returns>
     public bool DecodeChunk()

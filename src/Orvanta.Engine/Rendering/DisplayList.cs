@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Orvanta.Engine;
 
-/// <summary>The scene flattened into back-to-front order. Drawing and hit-testing both use it, so what is on top is what is pressed.</summary>
+/// <summary>
+/// The scene flattened into back-to-front order. Drawing and hit-testing both use it, so what is on top is what is pressed.
+/// </summary>
 public sealed class DisplayList
 {
     private readonly List<Item> items = [];

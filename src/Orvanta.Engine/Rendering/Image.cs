@@ -13,7 +13,9 @@ public enum ImageFill
     ClockwiseFromBottom,
 }
 
-/// <summary>A picture stretched over its node's rectangle, in the interface or in the world. Without a picture it is a flat colour.</summary>
+/// <summary>
+/// A picture stretched over its node's rectangle, in the interface or in the world. Without a picture it is a flat colour.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
@@ -47,7 +49,8 @@ public sealed class Image : Graphic
             return;
         }
 
-        if (amount < 1) painter.PushClip(rect with { Max = rect.Min + rect.Size * (Fill == ImageFill.LeftToRight ? new(amount, 1) : new Vector2(1, amount)) });
+        Vector2 filled = Fill == ImageFill.LeftToRight ? new(amount, 1) : new(1, amount);
+        if (amount < 1) painter.PushClip(rect with { Max = rect.Min + rect.Size * filled });
         if (Material is not null) painter.Shaded(Material, Sprite, rect, Region);
         else if (Sprite is null) painter.Flat(rect);
         else if (Border > 0) painter.Sliced(Sprite, rect, Border);

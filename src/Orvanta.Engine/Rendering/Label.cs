@@ -68,7 +68,8 @@ public sealed class Label : Graphic
         Node copy = parent.AddChild(Node.Name);
         (copy.Size, copy.Pivot) = (Node.Size, Node.Pivot);
         (copy.WorldPosition, copy.WorldRotation, copy.WorldScale) = (Node.WorldPosition, Node.WorldRotation, Node.WorldScale);
-        return copy.Add(new Label { Text = Text, Color = Color, FontSize = FontSize, Bold = Bold, Align = Align, Halo = Halo, HaloWidth = HaloWidth });
+        return copy.Add(
+            new Label { Text = Text, Color = Color, FontSize = FontSize, Bold = Bold, Align = Align, Halo = Halo, HaloWidth = HaloWidth });
     }
 
     protected override void OnDestroy() => DropBlob();
@@ -99,7 +100,8 @@ public sealed class Label : Graphic
         for (int i = 0; i < placed.Count; i++)
         {
             Vector2 corner = placed[i].Box.Min * (Typeface.Em / FontSize);
-            (glyphs[i], positions[i]) = (face.Measure(placed[i].Character).Glyph, new SKPoint(corner.X, -corner.Y - Baseline * Typeface.Em));
+            (glyphs[i], positions[i]) =
+                (face.Measure(placed[i].Character).Glyph, new SKPoint(corner.X, -corner.Y - Baseline * Typeface.Em));
         }
         using SKTextBlobBuilder builder = new();
         builder.AddPositionedRun(glyphs, face.Font(Bold), positions);

@@ -55,7 +55,8 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
         if (textures.Get(sprite) is not { } texture) return;
         Prepare(color, tint: true, smooth: false);
         float scale = texture.Width / sprite.NaturalSize.X;
-        int edgeX = Math.Min((int)(border * scale), (texture.Width - 1) / 2), edgeY = Math.Min((int)(border * scale), (texture.Height - 1) / 2);
+        int edgeX = Math.Min((int)(border * scale), (texture.Width - 1) / 2);
+        int edgeY = Math.Min((int)(border * scale), (texture.Height - 1) / 2);
         canvas.Scale(1 / scale);
         SKRectI middle = new(edgeX, edgeY, texture.Width - edgeX, texture.Height - edgeY);
         canvas.DrawImageNinePatch(texture.Image, middle, ToSkia(new Rect(rect.Min * scale, rect.Max * scale)), SKFilterMode.Linear, paint);

@@ -61,7 +61,8 @@ public sealed class ParticleEmitter : Graphic
         {
             Vector3 position = new(Style.Area * new Vector2(Dice.Range(-0.5f, 0.5f), Dice.Range(-0.5f, 0.5f)), 0);
             Vector3 velocity = new(Maths.Direction(Draw(Style.Direction)) * Draw(Style.Speed), 0);
-            if (Style.WorldSpace) (position, velocity) = (Node.TransformPoint(position), Vector3.Transform(velocity * Unit, Node.WorldRotation));
+            if (Style.WorldSpace)
+                (position, velocity) = (Node.TransformPoint(position), Vector3.Transform(velocity * Unit, Node.WorldRotation));
             float angle = Style.Spin == default ? 0 : Dice.Range(0, 360);
             particles.Add(new Particle(position, velocity, Draw(Style.Size) * Unit, angle, Draw(Style.Spin), Draw(Style.Lifetime)));
         }
@@ -105,8 +106,10 @@ public sealed class ParticleEmitter : Graphic
         foreach (Particle particle in particles)
         {
             float life = particle.Age / particle.Lifetime;
-            float fade = MathF.Min(life < Style.Fade.In ? life / Style.Fade.In : 1, 1 - life < Style.Fade.Out ? (1 - life) / Style.Fade.Out : 1);
-            Matrix3x2 pose = Matrix3x2.CreateRotation(particle.Angle * Maths.DegreesToRadians) * (particle.Size * float.Lerp(1, Style.EndScale, life));
+            float fade =
+                MathF.Min(life < Style.Fade.In ? life / Style.Fade.In : 1, 1 - life < Style.Fade.Out ? (1 - life) / Style.Fade.Out : 1);
+            Matrix3x2 pose =
+                Matrix3x2.CreateRotation(particle.Angle * Maths.DegreesToRadians) * (particle.Size * float.Lerp(1, Style.EndScale, life));
             pose.Translation = particle.Position.XY();
             painter.Begin(Style.WorldSpace ? pose : pose * item.Matrix, Color.WithAlpha(Alpha * item.Alpha * fade));
             painter.Picture(Sprite, new Rect(-half, half), Rect.Unit);

@@ -19,11 +19,14 @@ public sealed class Screen : IDisposable
 
     private Screen(Stage stage, GRContext? gpu) => (this.stage, this.gpu, renderer) = (stage, gpu, new Renderer(stage, gpu));
 
-    /// <summary>Draws into the current GL context's own framebuffer, which needs 8 stencil bits. Null when that context will not do.</summary>
+    /// <summary>
+    /// Draws into the current GL context's own framebuffer, which needs 8 stencil bits. Null when that context will not do.
+    /// </summary>
     public static Screen? TryOpenGl(Stage stage, Func<string, nint> getProcAddress)
     {
         // Under GLX, any name gets an address; Skia would take those for a working EGL.
-        using GRGlInterface? gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+        using GRGlInterface? gl =
+            GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
         return gl is not null && GRContext.CreateGl(gl) is { } gpu ? new Screen(stage, gpu) : null;
     }
 
@@ -39,7 +42,8 @@ public sealed class Screen : IDisposable
 
     /// <summary>Copies the last frame out as rows of blue, green, red and alpha bytes.</summary>
     public void CopyPixels(nint destination, int rowBytes) =>
-        surface!.ReadPixels(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul), destination, rowBytes, 0, 0);
+        surface!.ReadPixels(
+            new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul), destination, rowBytes, 0, 0);
 
     public void SavePng(string file)
     {
@@ -52,7 +56,8 @@ public sealed class Screen : IDisposable
     public static (byte[] Pixels, int Width, int Height) Decode(Sprite sprite)
     {
         Vector2 pixels = Textures.MeasurePixels(sprite.File);
-        using SKBitmap bitmap = SKBitmap.Decode(sprite.File, new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        using SKBitmap bitmap =
+            SKBitmap.Decode(sprite.File, new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Bgra8888, SKAlphaType.Unpremul));
         return (bitmap.Bytes, bitmap.Width, bitmap.Height);
     }
 

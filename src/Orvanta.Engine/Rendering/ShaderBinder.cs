@@ -49,7 +49,8 @@ internal sealed unsafe partial class ShaderBinder(Stage stage) : IDisposable
     private static partial void sk_data_unref(nint data);
 
     [LibraryImport(Skia)]
-    private static partial nint sk_runtimeeffect_make_shader(nint effect, nint uniforms, nint* children, nint childCount, void* localMatrix);
+    private static partial nint sk_runtimeeffect_make_shader(
+        nint effect, nint uniforms, nint* children, nint childCount, void* localMatrix);
 
     [LibraryImport(Skia)]
     private static partial void sk_paint_set_shader(nint paint, nint shader);

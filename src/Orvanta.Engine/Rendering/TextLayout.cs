@@ -52,5 +52,6 @@ internal static class TextLayout
     }
 
     private static bool MayBreak(char before, char after) =>
-        !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !(char.IsAsciiLetterOrDigit(before) && char.IsAsciiLetterOrDigit(after));
+        !NeverFirst.Contains(after) && !NeverLast.Contains(before)
+            && !(char.IsAsciiLetterOrDigit(before) && char.IsAsciiLetterOrDigit(after));
 }

@@ -38,7 +38,9 @@ public abstract class Component
 
     internal bool HasStarted { get; set; }
 
-    /// <summary>Runs the routine's first step now. It is stopped when the node is deactivated, and never starts on an inactive one.</summary>
+    /// <summary>
+    /// Runs the routine's first step now. It is stopped when the node is deactivated, and never starts on an inactive one.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Stage.Routines.Create(this, steps).Begin();
 
     /// <summary>Runs a single wait or tween as a routine.</summary>

@@ -22,7 +22,8 @@ internal sealed class FrameLoop
             if (!component.IsLive || component.HasStarted) continue;
             component.HasStarted = true;
             Type type = component.GetType();
-            if (!overrides.TryGetValue(type, out var has)) overrides[type] = has = (Overrides(type, "OnUpdate"), Overrides(type, "OnLateUpdate"));
+            if (!overrides.TryGetValue(type, out var has))
+                overrides[type] = has = (Overrides(type, "OnUpdate"), Overrides(type, "OnLateUpdate"));
             if (has.Update) Enlist(updating, component);
             if (has.LateUpdate) Enlist(lateUpdating, component);
             component.Send(Component.Hook.Start);

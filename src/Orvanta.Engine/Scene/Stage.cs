@@ -1,6 +1,8 @@
 namespace Orvanta.Engine;
 
-/// <summary>One running game: its scene tree, clocks and services. The same stage runs in a window or headless, and two share nothing.</summary>
+/// <summary>
+/// One running game: its scene tree, clocks and services. The same stage runs in a window or headless, and two share nothing.
+/// </summary>
 public sealed class Stage : IDisposable
 {
     /// <summary>Canvas units to a world unit. The camera shows ten world units of height, with the origin in the centre.</summary>

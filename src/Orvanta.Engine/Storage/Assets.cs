@@ -28,7 +28,8 @@ public sealed class Assets(string folder, Log log)
 
     /// <summary>A new material, with inputs of its own, for the shader at that path.</summary>
     public Material? Material(string path) =>
-        Cached(shaders, path, [".sksl"], (name, file) => new Shader(name, File.ReadAllText(file))) is { } shader ? new Material(shader) : null;
+        Cached(shaders, path, [".sksl"], (name, file) => new Shader(name, File.ReadAllText(file))) is { } shader
+            ? new Material(shader) : null;
 
     private T? Cached<T>(Dictionary<string, T?> cache, string path, ReadOnlySpan<string> extensions, Func<string, string, T> load)
         where T : class

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Orvanta.Engine;
 
-/// <summary>A JSON file that is replaced in one step and keeps its previous version, so there is never a moment without a good copy.</summary>
+/// <summary>
+/// A JSON file that is replaced in one step and keeps its previous version, so there is never a moment without a good copy.
+/// </summary>
 internal sealed class SafeFile(string path, Log log)
 {
     private readonly string backup = path + ".bak";
@@ -34,7 +36,8 @@ internal sealed class SafeFile(string path, Log log)
         }
         catch (Exception exception) when (DataFolder.IsFileProblem(exception))
         {
-            if (!failureReported) log.Error($"[Prefs] Progress cannot be saved to {path}, so it will last only until the game closes: {exception.Message}");
+            if (!failureReported)
+                log.Error($"[Prefs] Progress cannot be saved to {path}, so it will last only until the game closes: {exception.Message}");
             failureReported = true;
         }
     }

@@ -1,6 +1,8 @@
 namespace Orvanta.Engine;
 
-/// <summary>A control that is clicked. It dips under a press, lifts under the pointer and pales when disabled, all without touching its node.</summary>
+/// <summary>
+/// A control that is clicked. It dips under a press, lifts under the pointer and pales when disabled, all without touching its node.
+/// </summary>
 public sealed class Button : PointerTarget
 {
     public event Action? Clicked;

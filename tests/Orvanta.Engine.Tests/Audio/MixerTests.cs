@@ -49,7 +49,8 @@ public class MixerTests
 
         int due = (int)(music.Position * Mixer.SampleRate) + 2 * Block;
         float[] tail = [.. left[^4800..]];
-        int heard = Enumerable.Range(due - 2000, 4000).MinBy(end => tail.Select((sample, i) => MathF.Abs(sample - straight[end - 4800 + i])).Sum());
+        int heard =
+            Enumerable.Range(due - 2000, 4000).MinBy(end => tail.Select((sample, i) => MathF.Abs(sample - straight[end - 4800 + i])).Sum());
         Assert.InRange(heard - due, -2, 2);
     }
 

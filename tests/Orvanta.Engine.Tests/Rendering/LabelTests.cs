@@ -11,7 +11,8 @@ public class LabelTests
     {
         Label label = new BareStage().Add(new Label { Text = text, FontSize = 20, Wrap = true });
         label.Node.Size = new(100, 100);
-        Assert.Equal(lines, string.Join('|', label.Characters.GroupBy(placed => placed.Line, placed => placed.Character).Select(line => string.Concat(line))));
+        Assert.Equal(lines, string.Join(
+            '|', label.Characters.GroupBy(placed => placed.Line, placed => placed.Character).Select(line => string.Concat(line))));
         Assert.All(label.Characters, placed => Assert.InRange(placed.Box.Max.X, -50, 50.01f));
     }
 }

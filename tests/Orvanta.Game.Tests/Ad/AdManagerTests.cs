@@ -136,7 +136,7 @@ public class AdManagerTests
     {
         using Driver driver = Driver.Open(new() { Save = Saves.Reached(1) });
         string device = driver.Stage.Prefs.GetString(DeviceIdentifier.PrefsKey);
-        driver.TapWhenReady("coin/more_btn");
+        driver.Get<CoinManager>().OpenGetCoin();
         driver.Wait(0.2);
         driver.Tap("Get_coin_btn");
         driver.Wait(secondsAfterPress);

@@ -63,7 +63,8 @@ public class CatchFlowTests
 
         // A game that is killed leaves only what its last frame saved.
         List<KeyValuePair<string, object>> saved = [.. driver.Stage.Prefs.Values.Where(entry => entry.Value is int)];
-        using Driver? revived = abruptly ? Driver.Open(new() { Save = prefs => saved.ForEach(e => prefs.SetInt(e.Key, (int)e.Value)) }) : null;
+        using Driver? revived =
+            abruptly ? Driver.Open(new() { Save = prefs => saved.ForEach(e => prefs.SetInt(e.Key, (int)e.Value)) }) : null;
         Driver survivor = revived ?? driver;
         survivor.Restart();
         survivor.Restart();
@@ -141,7 +142,8 @@ public class CatchFlowTests
         driver.Wait(3);
         driver.Stepped += () =>
         {
-            if (butterfly.Node.Active) least = MathF.Min(least, (MathF.Abs(wings[0].Node.Forward.Z) + MathF.Abs(wings[1].Node.Forward.Z)) / 2);
+            if (butterfly.Node.Active)
+                least = MathF.Min(least, (MathF.Abs(wings[0].Node.Forward.Z) + MathF.Abs(wings[1].Node.Forward.Z)) / 2);
         };
         for (int flight = 0; flight < 60; flight++)
         {

@@ -82,7 +82,7 @@ public class StaminaTests
     public void ThePopupStillClosesWhenTheTopBarIsHiddenBehindIt()
     {
         using Driver driver = Open(0);
-        driver.TapWhenReady("tiLi/more_btn");
+        driver.Get<StaminaManager>().OpenGetTiLi();
         driver.Get<StaminaManager>().SetDisplayVisible(false);
         driver.Wait(0.2);
         driver.Tap("Get_tiLi_UI/close");

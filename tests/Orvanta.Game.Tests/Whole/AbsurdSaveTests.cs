@@ -10,7 +10,8 @@ public class AbsurdSaveTests
         "CheckInLastDate", "CheckInStreak", "CheckInCyclesCompleted", "CheckInCompleted", "CheckInGotDay3Avatar", "BeanUpgrade.UnlockedMax",
         CatchRewardDebt.OwedKey, "LevelSelectPetalClaim_c0_l2",
         .. from prefix in (string[])
-           ["LevelFlowerTier_", "LevelWaterDropEarned_", "HiddenLevelAdUnlocked_", "LevelSelectPathUnlockSeen_", "BeanUpgrade.Stars.", "ButterflyCaught.Kind."]
+           ["LevelFlowerTier_", "LevelWaterDropEarned_", "HiddenLevelAdUnlocked_",
+               "LevelSelectPathUnlockSeen_", "BeanUpgrade.Stars.", "ButterflyCaught.Kind."]
            from index in Enumerable.Range(0, 10)
            select prefix + index,
         "ButterflyCaught.Kind.1.1",

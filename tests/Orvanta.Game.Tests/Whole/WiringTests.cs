@@ -21,7 +21,8 @@ public class WiringTests
         "picture of whiteBG",
     ];
 
-    private static readonly Type[] Wired = [typeof(Node), typeof(Component), typeof(Sprite), typeof(AudioClip), typeof(Material), typeof(Template)];
+    private static readonly Type[] Wired =
+        [typeof(Node), typeof(Component), typeof(Sprite), typeof(AudioClip), typeof(Material), typeof(Template)];
 
     private readonly SortedSet<string> empty = [];
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
@@ -76,7 +77,8 @@ public class WiringTests
                 empty.Add($"listener of {Name(button)}");
                 break;
             // A tinted image without a picture is a flat wash, as behind a panel.
-            case Image { Sprite: null, Material: null, Color: { R: 1, G: 1, B: 1 } } or ParticleEmitter { Sprite: null } or MeshView { Material: null }:
+            case Image { Sprite: null, Material: null, Color: { R: 1, G: 1, B: 1 } }
+                or ParticleEmitter { Sprite: null } or MeshView { Material: null }:
                 empty.Add($"picture of {Name((Component)value)}");
                 break;
             case IEnumerable items:

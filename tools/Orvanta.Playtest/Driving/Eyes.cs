@@ -7,7 +7,8 @@ public static class Eyes
     public static IEnumerable<Node> Nodes(this Driver driver, string name)
     {
         string last = name[(name.LastIndexOf('/') + 1)..];
-        return Active(driver.Stage.Root).Where(node => node.Name == last && $"/{node.Path()}".EndsWith($"/{name}", StringComparison.Ordinal));
+        return Active(driver.Stage.Root)
+            .Where(node => node.Name == last && $"/{node.Path()}".EndsWith($"/{name}", StringComparison.Ordinal));
     }
 
     public static bool IsShown(this Driver driver, string name) => driver.Nodes(name).Any(IsShown);

@@ -20,8 +20,10 @@ public static class Hands
     }
 
     /// <summary>Presses a node at its centre, and fails when the press would not reach it.</summary>
-    public static void Tap(this Driver driver, string name) =>
-        driver.Tap((driver.Pressable(name) ?? throw new PlaytestFailure($"{name} cannot be pressed; the phase is {driver.Phase}.")).WorldRect.Center);
+    public static void Tap(this Driver driver, string name)
+    {
+        if (!driver.TryTap(name)) throw new PlaytestFailure($"{name} cannot be pressed; the phase is {driver.Phase}.");
+    }
 
     public static bool TryTap(this Driver driver, string name)
     {

@@ -3,7 +3,9 @@ namespace Orvanta.Playtest;
 /// <summary>Saves to start from, for tests and tours that do not begin at the very beginning.</summary>
 public static class Saves
 {
-    /// <summary>A player who has seen the intro and the bean tutorial, has signed in today, and has unlocked the level at that index.</summary>
+    /// <summary>
+    /// A player who has seen the intro and the bean tutorial, has signed in today, and has unlocked the level at that index.
+    /// </summary>
     public static Action<Prefs> Reached(int levelIndex) => prefs =>
     {
         prefs.SetInt(StartIntro.StartIntroSeenPrefsKey, 1);

@@ -29,7 +29,9 @@ public static class Spending
         }
     }
 
-    /// <summary>In the shop, if it opens, buys the bullets when petals are plenty and now and then the hint; then starts the level.</summary>
+    /// <summary>
+    /// In the shop, if it opens, buys the bullets when petals are plenty and now and then the hint; then starts the level.
+    /// </summary>
     public static void ShopAndStart(this Driver driver)
     {
         driver.Wait(1);

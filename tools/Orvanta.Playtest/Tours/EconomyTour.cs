@@ -26,9 +26,11 @@ public static class EconomyTour
 
     private static void Offers(Album album)
     {
-        using Driver driver = album.Open(new() { Save = Saves.Reached(12) + Saves.Holding(coins: 12480, stamina: 0) });
+        using Driver driver = album.Open(new() { Save = Saves.Reached(12) + Saves.Holding(coins: 12, stamina: 0) });
         driver.Wait(4);
-        driver.Tap("tiLi/more_btn");
+        driver.OpenChapter(1);
+        driver.Wait(1);
+        driver.TapWhenReady("buttonContainer/1/level_btn");
         driver.Wait(0.3);
         album.Shot(driver, "get-stamina");
         driver.Stage.Shared<AdSdkHooks>().Set(AdStep.Load, AdFault.Hang);
@@ -40,7 +42,10 @@ public static class EconomyTour
         driver.WatchVideo();
         driver.Wait(0.35);
         album.Shot(driver, "stamina-flight");
-        driver.TapWhenReady("coin/more_btn");
+        driver.Wait(1);
+        driver.ChooseLevel(10);
+        driver.Wait(1);
+        driver.TapWhenReady("buy_bullet");
         driver.Wait(0.6);
         album.Shot(driver, "get-petals");
         driver.Tap("Get_coin_btn");

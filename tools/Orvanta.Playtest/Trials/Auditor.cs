@@ -67,7 +67,8 @@ public sealed class Auditor
             key.StartsWith("LevelSelectPetalClaim_") ? ClaimPetals
             : key.StartsWith("ButterflyCaught.") ? ButterflyKinds.GetCatchCoinReward(Prefs.GetInt(key) - 1) : 0);
         int bean = BeanUpgradeProgress.GetEquippedBeanIndex(Prefs);
-        return petals - Enumerable.Range(0, 4 * bean + BeanUpgradeProgress.GetStars(Prefs, bean)).Sum(step => 20 + 12 * step + step * step / 5);
+        int purchases = 4 * bean + BeanUpgradeProgress.GetStars(Prefs, bean);
+        return petals - Enumerable.Range(0, purchases).Sum(step => 20 + 12 * step + step * step / 5);
     }
 
     private void Watch()
@@ -115,7 +116,8 @@ public sealed class Auditor
         // A video that comes after its request timed out pays nothing, and requests made while it is still awaited are refused.
         else if (line.StartsWith("[AdManager] 广告请求超时")) placement = requested = "";
         else if (line.EndsWith("已在等待加载/播放")) requested = "";
-        else if (requested != "" && (line.EndsWith("加载完成后自动播放") || line.EndsWith("] ShowRewardVideoAd"))) (placement, requested) = (requested, "");
+        else if (requested != "" && (line.EndsWith("加载完成后自动播放") || line.EndsWith("] ShowRewardVideoAd")))
+            (placement, requested) = (requested, "");
         else if (line.EndsWith("OnRewardArrived valid=True"))
         {
             if (placement == "GetCoin") petalsBesideRecords += 40;

@@ -3,7 +3,9 @@ using Orvanta.Desktop;
 
 namespace Orvanta.Playtest;
 
-/// <summary>Plays the last main level in a real window and measures its frames. It is a benchmark: it reports, and judges nothing.</summary>
+/// <summary>
+/// Plays the last main level in a real window and measures its frames. It is a benchmark: it reports, and judges nothing.
+/// </summary>
 public static class Bench
 {
     private const int BusyLevel = 236;
@@ -36,7 +38,9 @@ public static class Bench
         }));
     }
 
-    /// <summary>Hurries through levels of every chapter, mixing all their sound and drawing some of their frames, to see whether memory grows.</summary>
+    /// <summary>
+    /// Hurries through levels of every chapter, mixing all their sound and drawing some of their frames, to see whether memory grows.
+    /// </summary>
     public static void Soak(DriverOptions options, int levels, TextWriter output)
     {
         using Driver driver = new(options with { Save = Saves.Cleared(BusyLevel), Listen = _ => { } });
@@ -64,7 +68,10 @@ public static class Bench
 
         Stopwatch clock = Stopwatch.StartNew();
         using Process game = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(GameHost).Assembly.Location]) { Environment = { ["ORVANTA_DATA_DIR"] = data.FullName } })!;
+            new ProcessStartInfo("dotnet", [typeof(GameHost).Assembly.Location])
+            {
+                Environment = { ["ORVANTA_DATA_DIR"] = data.FullName }
+            })!;
         while (!HasShownAFrame() && !game.WaitForExit(5)) { }
         clock.Stop();
         game.Kill();

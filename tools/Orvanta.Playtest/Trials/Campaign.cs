@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Orvanta.Playtest;
 
-/// <summary>Plays the levels in order as a player would: by the maps and the next button, with stamina, shop, videos, beans and butterflies.</summary>
+/// <summary>
+/// Plays the levels in order as a player would: by the maps and the next button, with stamina, shop, videos, beans and butterflies.
+/// </summary>
 public sealed class Campaign(double biasMs, double spreadMs, TextWriter output)
 {
     public const int LevelCount = 240;

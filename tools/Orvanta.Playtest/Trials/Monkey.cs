@@ -25,7 +25,8 @@ public sealed class Monkey : IDisposable
             Seed = seed,
             Save = seed % 3 == 0 ? null : advanced,
             FramesPerSecond = new[] { 30, 60, 100, 144 }[dice.Next(4)],
-            Settings = new() { WheelTextMode = dice.Next(8) == 0 ? WheelTextMode.LyricBeat : default, ComboSpeedEnabled = dice.Next(4) == 0 },
+            Settings =
+                new() { WheelTextMode = dice.Next(8) == 0 ? WheelTextMode.LyricBeat : default, ComboSpeedEnabled = dice.Next(4) == 0 },
         });
         driver.ExpectedErrors.Add(AdSdkHooks.ThrownMessage);
         auditor = new Auditor(driver);
@@ -39,6 +40,7 @@ public sealed class Monkey : IDisposable
     }
 
     private Random Dice => driver.Dice;
+    private bool IsOnTheBeat => driver.Phase == GamePhase.Playing && driver.Get<MetronomeManager>().IsRunning;
 
     /// <summary>Run n has the seed <paramref name="firstSeed"/> + n.</summary>
     /// <returns>Whether every run held.</returns>
@@ -84,12 +86,8 @@ public sealed class Monkey : IDisposable
             throw new PlaytestFailure($"The scene held {all} objects, against {driver.NodeCount()} after a restart.");
     }
 
-    /// <summary>Without the top bar, which changes as stamina comes back.</summary>
     private List<string> ShownNodes() =>
-    [
-        .. driver.Stage.FindAll<Graphic>().Where(graphic => graphic.Node.IsActiveInHierarchy)
-            .Select(graphic => graphic.Node.Path()).Where(path => !path.Contains("/topUI/")),
-    ];
+        [.. driver.Stage.FindAll<Graphic>().Where(graphic => graphic.Node.IsActiveInHierarchy).Select(graphic => graphic.Node.Path())];
 
     private void CheckTheWayOut()
     {
@@ -111,7 +109,7 @@ public sealed class Monkey : IDisposable
     // Blind taps on the track lose a level at once, so in play most presses are left out to let runs reach their end.
     private void PressSomething()
     {
-        if (driver.Phase == GamePhase.Playing && driver.Get<MetronomeManager>().IsRunning && Dice.Next(4) > 0) PlayProperly();
+        if (IsOnTheBeat && Dice.Next(4) > 0) PlayProperly();
         else if (AnyControl() is { } point) driver.Tap(point);
     }
 
@@ -132,7 +130,7 @@ public sealed class Monkey : IDisposable
         QTEController dial = driver.Get<QTEController>();
         if (driver.IsShown("RewardVideo")) driver.WatchVideo();
         else if (dial is { IsSwinging: true, Node.IsActiveInHierarchy: true }) driver.TapDial(inZone: Dice.Next(6) > 0);
-        else driver.PlayUntil(() => driver.Seconds > end || driver.Phase != GamePhase.Playing || !driver.Get<MetronomeManager>().IsRunning, 0, 15);
+        else driver.PlayUntil(() => driver.Seconds > end || !IsOnTheBeat, spreadMs: 15);
     }
 
     private void LoseFocus()

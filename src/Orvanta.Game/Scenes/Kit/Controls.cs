@@ -13,7 +13,8 @@ public static class Controls
 
     /// <summary>A button with a child "text". A panel has one <see cref="Surface.MainButton"/>; gold is for rewards.</summary>
     public static Button TextButton(
-        this Node parent, string name, string text, Surface look, float x, float y, Action? onClick = null, float width = 260, float height = 84)
+        this Node parent, string name, string text, Surface look, float x, float y,
+        Action? onClick = null, float width = 260, float height = 84)
     {
         Node node = parent.Sheet(name, look, x, y, width, height).Node;
         node.Text("text", text, MathF.Min(34, height * 0.46f)).Color = look == Surface.MainButton ? Palette.Paper : Palette.Ink;
