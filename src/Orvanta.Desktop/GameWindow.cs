@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(Stage stage)
     {
         this.stage = stage;
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetAppMetadata(OrvantaGame.Name, "", "orvanta");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Under a window manager that replays clicks, XInput2 reports a very short click twice. Plain X events carry touches as well.

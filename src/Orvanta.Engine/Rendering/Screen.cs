@@ -7,6 +7,9 @@ public sealed class Screen : IDisposable
 {
     private const uint GlRgba8 = 0x8058;
 
+    // What Skia may keep for glyphs and buffers. The pictures are not counted; Textures looks after those.
+    private const long ScratchBytes = 24 << 20;
+
     private readonly Stage stage;
     private readonly GRContext? gpu;
     private readonly Renderer renderer;
@@ -27,7 +30,9 @@ public sealed class Screen : IDisposable
         // Under GLX, any name gets an address; Skia would take those for a working EGL.
         using GRGlInterface? gl =
             GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
-        return gl is not null && GRContext.CreateGl(gl) is { } gpu ? new Screen(stage, gpu) : null;
+        if (gl is null || GRContext.CreateGl(gl) is not { } gpu) return null;
+        gpu.SetResourceCacheLimit(ScratchBytes);
+        return new Screen(stage, gpu);
     }
 
     /// <summary>Makes background scene loads wait for this screen's pictures. It must then be drawn every frame.</summary>

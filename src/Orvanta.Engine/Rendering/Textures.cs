@@ -71,7 +71,7 @@ internal sealed class Textures(Log log, GRContext? gpu) : IPreloader, IDisposabl
     private Texture? Store(Sprite sprite, SKImage? pixels)
     {
         if (pixels is null) log.Warning($"[Assets] {sprite.Name}: this is not a picture");
-        if (gpu is not null && pixels?.ToTextureImage(gpu, mipmapped: true) is { } uploaded)
+        if (gpu is not null && pixels?.ToTextureImage(gpu, mipmapped: true, budgeted: false) is { } uploaded)
         {
             pixels.Dispose();
             pixels = uploaded;

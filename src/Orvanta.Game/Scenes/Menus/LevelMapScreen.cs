@@ -11,7 +11,7 @@ internal static class LevelMapScreen
         new(238, -455), new(226, -212), new(236, 36),
     ];
 
-    private static readonly Vector2[] Gifts = [new(128, -372), new(-316, 150), new(128, 160)];
+    private static readonly Vector2[] Gifts = [new(150, -376), new(-316, 150), new(128, 160)];
 
     public static void Build(SceneFrame frame)
     {

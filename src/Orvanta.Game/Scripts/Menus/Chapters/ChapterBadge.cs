@@ -7,7 +7,7 @@ public static class ChapterBadge
     private const string ButterflyProcessChildName = "prcess";
     private const string ButterflyProcessChildNameAlt = "process";
     private const float DefaultDistance = 300;
-    private static readonly Color Uncaught = new(0.42f, 0.46f, 0.44f);
+    private static readonly Color Uncaught = new(0.6f, 0.64f, 0.62f);
 
     public static void SpawnButterflyUiBeside(ChapterButton chapter, Template template, Vector2 offset)
     {
