@@ -4,17 +4,21 @@ using NVorbis;
 namespace Orvanta.Engine;
 
 /// <summary>
-/// A piece of music as samples, for as long as someone holds it. It can be played while it is still being decoded. The decoder makes
-/// much garbage, so it races to the end and is done before play begins; the samples lie outside the heap so that they go at once.
+/// A piece of music as samples, for as long as someone holds it. The decoder makes much garbage, so it races through as much as a
+/// level usually needs before play begins, and decodes the rest only if play gets there. The samples lie outside the managed heap,
+/// so they take no memory until they are written and go as soon as they are released.
 /// </summary>
 internal sealed unsafe class DecodedMusic(AudioClip clip) : IDisposable
 {
     private const int ChunkFrames = 4096;
+    private const int HeadStartSeconds = 110;
+    private const int LeadSeconds = 5;
 
     private readonly short* samples = (short*)NativeMemory.Alloc((nuint)clip.Frames, 2 * sizeof(short));
     private VorbisReader? reader;
     private float[] chunk = [];
     private long decodedFrames;
+    private long wantedFrames = (long)HeadStartSeconds * clip.SampleRate;
     private int holders = 1;
 
     public bool IsHeld => Volatile.Read(ref holders) > 0;
@@ -29,6 +33,9 @@ internal sealed unsafe class DecodedMusic(AudioClip clip) : IDisposable
 
     public void Release() => Interlocked.Decrement(ref holders);
 
+    /// <summary>The audio thread says how far play has come.</summary>
+    public void Reached(long frame) => Volatile.Write(ref wantedFrames, Math.Max(wantedFrames, frame + LeadSeconds * clip.SampleRate));
+
     /// <summary>Silence for a frame that is not there yet.</summary>
     public Vector2 Frame(long index) =>
         index < Volatile.Read(ref decodedFrames) ? new(samples[2 * index], samples[2 * index + 1]) : default;
@@ -36,7 +43,7 @@ internal sealed unsafe class DecodedMusic(AudioClip clip) : IDisposable
     /// <returns>Whether there was more to decode.</returns>
     public bool DecodeChunk()
     {
-        if (decodedFrames >= clip.Frames || !IsHeld) return false;
+        if (decodedFrames >= Math.Min(clip.Frames, Volatile.Read(ref wantedFrames)) || !IsHeld) return false;
         reader ??= new VorbisReader(clip.CompressedFile);
         int channels = reader.Channels, frames = (int)Math.Min(ChunkFrames, clip.Frames - decodedFrames);
         if (chunk.Length == 0) chunk = new float[ChunkFrames * channels];

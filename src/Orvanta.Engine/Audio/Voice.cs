@@ -55,6 +55,7 @@ internal sealed class Voice
             frame += Interpolate(position) * (gain / short.MaxValue);
             position += step;
         }
+        music?.Reached((long)position);
         if (silenced && gain == 0) sounding = false;
         if ((!loop && position >= clip.Frames) || (wanted.Stop && !sounding)) Free();
     }

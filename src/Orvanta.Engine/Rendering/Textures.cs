@@ -9,7 +9,7 @@ namespace Orvanta.Engine;
 /// </summary>
 internal sealed class Textures(Log log, GRContext? gpu) : IPreloader, IDisposable
 {
-    private const int MaxTransient = 32;
+    private const int MaxTransient = 24;
 
     // Small pictures cost little and are the ones that get enlarged, so they always keep their pixels.
     private const int LargeMinWidth = 400;

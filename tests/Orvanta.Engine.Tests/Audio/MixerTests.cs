@@ -54,6 +54,16 @@ public class MixerTests
         Assert.InRange(heard - due, -2, 2);
     }
 
+    [Theory]
+    [InlineData("level1", false)]
+    [InlineData("menu", true)]
+    public void MusicPlaysOnPastWhatWasDecodedAheadAndThroughItsLoop(string name, bool loop)
+    {
+        bare.Add(new AudioSource { Clip = bare.Stage.Assets.Clip($"audio/music/{name}"), Loop = loop, Pitch = 8 }).Play();
+        Mix(2000);
+        Assert.All(left.Chunk(Mixer.SampleRate / 2), half => Assert.True(half.Max() > 0.01f));
+    }
+
     [Fact]
     public void TheAudioThreadAllocatesNothing()
     {

@@ -17,17 +17,10 @@ public static class Icons
         Add("close", canvas => canvas.Mirrored(() => Mark(canvas, -18, -18, 1, -1, 18, 19)));
         Add("back", canvas => canvas.Stretched(-1, 1, () => Chevron(canvas, 13, 21)));
         Add("pause", canvas => canvas.Mirrored(() => canvas.Placed(new(10, 0), 0, 1, () => canvas.Fill(Box(10, 42, 4, 0.6f), White))));
-        Add("play", canvas => Solid(canvas, Facets(-12, -19, 20, 0, -12, 19)));
-        Add("replay", Replay);
         Add("settings", Settings);
         Add("video", Video);
         Add("lock", Padlock);
         Add("check", canvas => Mark(canvas, -21, 1, -7, 17, -7, 17, 6, -3, 23, -18));
-        Add("arrow", canvas =>
-        {
-            Mark(canvas, 20, 0, 0, -0.6f, -23, 0.5f);
-            Chevron(canvas, 22, 17);
-        });
         Add("star", canvas => Solid(canvas, Spline.Polygon(
             Enumerable.Range(0, 10).Select(i => new Vector2(0, 2) + Heading.Of(i * 36) * (i % 2 == 0 ? 27 : 12.5f)))));
         Add("checkIn", Tokens.Calendar);
@@ -57,12 +50,6 @@ public static class Icons
     {
         canvas.Fill(shape, White);
         canvas.Contour(shape, 4, White);
-    }
-
-    private static void Replay(SKCanvas canvas)
-    {
-        Mark(canvas, Spline.Through(Arc(20, 380, 100, new(0, 2))));
-        Solid(canvas, Facets(9, -26, 21, -11, 2, -8));
     }
 
     private static void Settings(SKCanvas canvas)
