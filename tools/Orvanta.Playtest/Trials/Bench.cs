@@ -56,6 +56,9 @@ public static class Bench
             driver.Play();
             resident.Add(ResidentMegabytes());
             driver.PassCatch();
+            // The driver's own records are no part of the game.
+            driver.LogLines.Clear();
+            driver.Sounds.Clear();
         }
         output.WriteLine(Dump.Line(new { levels, rss_mb_after_each = resident }));
     }
