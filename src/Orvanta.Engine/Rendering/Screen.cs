@@ -9,6 +9,7 @@ public sealed class Screen : IDisposable
 
     // What Skia may keep for glyphs and buffers. The pictures are not counted; Textures looks after those.
     private const long ScratchBytes = 24 << 20;
+    private const long ScratchMilliseconds = 3000;
 
     private readonly Stage stage;
     private readonly GRContext? gpu;
@@ -43,6 +44,7 @@ public sealed class Screen : IDisposable
         if (surface is null || size != new SKSizeI(width, height)) Resize(width, height);
         renderer.Draw(canvas!, new Letterbox(width, height));
         gpu?.Flush();
+        gpu?.PurgeUnusedResources(ScratchMilliseconds);
     }
 
     /// <summary>Copies the last frame out as rows of blue, green, red and alpha bytes.</summary>
