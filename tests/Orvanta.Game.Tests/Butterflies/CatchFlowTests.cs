@@ -19,6 +19,10 @@ public class CatchFlowTests
         driver.CatchButterfly();
         (int before, int kind) = (Petals(driver), driver.Game.Catch.CurrentLevelButterflyKindIndex);
         driver.Tap("get_btn");
+        driver.Wait(0.6);
+        Assert.Single(driver.Nodes("catch_coin_reward_tip"));
+        driver.Wait(1);
+        Assert.Empty(driver.Nodes("catch_coin_reward_tip"));
         driver.TapWhenReady("continue_btn");
         driver.TapWhenReady("go_to_Level_btn");
         driver.UntilShown("caught_bf_1_0");

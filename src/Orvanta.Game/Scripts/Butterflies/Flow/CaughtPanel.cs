@@ -3,10 +3,7 @@ namespace Orvanta;
 /// <summary>What the caught panel says: the kind, its reward, and the chapter's count of catches.</summary>
 public sealed class CaughtPanel : Component
 {
-    private const float TipSeconds = 0.9f;
-    private const float TipFadeInSeconds = 0.1f;
-    private const float TipFadeOutSeconds = 0.35f;
-    private const float TipRise = 80;
+    private static readonly FloatingTip Tip = new(Seconds: 0.9f, FadeInSeconds: 0.1f, FadeOutSeconds: 0.35f, Rise: 80);
 
     /// <summary>The floating tip is made at this scale, so the panel's own scale decides how large it is seen.</summary>
     public const float TipScale = 0.2f;
@@ -51,19 +48,6 @@ public sealed class CaughtPanel : Component
         Node tip = Node.AddChild("catch_coin_reward_tip");
         (tip.Size, tip.UniformScale, tip.WorldPosition) = (new(200, 60), TipScale, CoinSource.WorldPosition);
         tip.Add(new Label { Text = $"+{petals}", FontSize = 42, Bold = true, Color = Color.Black, Halo = Palette.Paper });
-        AlphaGroup group = tip.Add(new AlphaGroup { BlocksPointer = false });
-        float startY = tip.Y;
-        try
-        {
-            yield return Tween.OverReal(TipSeconds, Ease.Linear, t =>
-            {
-                tip.Y = startY + TipRise * t;
-                group.Alpha = Maths.Clamp01(MathF.Min(t / TipFadeInSeconds, (1 - t) / TipFadeOutSeconds) * TipSeconds);
-            });
-        }
-        finally
-        {
-            tip.Destroy();
-        }
+        yield return Wait.For(Tip.Float(tip, tip.Add(new AlphaGroup { BlocksPointer = false })));
     }
 }

@@ -3,10 +3,7 @@ namespace Orvanta;
 /// <summary>The row of beans that slides up on the main menu once the second chapter is open.</summary>
 public sealed class BeanUpgradeUI : Component
 {
-    private const float TipSeconds = 1.12f;
-    private const float TipFadeInSeconds = 0.12f;
-    private const float TipFadeOutSeconds = 0.45f;
-    private const float TipRise = 160;
+    private static readonly FloatingTip Tip = new(Seconds: 1.12f, FadeInSeconds: 0.12f, FadeOutSeconds: 0.45f, Rise: 160);
 
     private readonly List<BeanSlot> slots = [];
     private readonly RoutineSlot slideRoutine = new();
@@ -123,18 +120,6 @@ public sealed class BeanUpgradeUI : Component
     private IEnumerator<Wait> FloatTip()
     {
         Node tip = TipTemplate.Instantiate(Node.Parent!);
-        (AlphaGroup group, float startY) = (tip.Get<AlphaGroup>()!, tip.Y);
-        try
-        {
-            yield return Tween.OverReal(TipSeconds, Ease.Linear, t =>
-            {
-                tip.Y = startY + TipRise * t;
-                group.Alpha = Maths.Clamp01(TipSeconds * MathF.Min(t / TipFadeInSeconds, (1 - t) / TipFadeOutSeconds));
-            });
-        }
-        finally
-        {
-            tip.Destroy();
-        }
+        yield return Wait.For(Tip.Float(tip, tip.Get<AlphaGroup>()!));
     }
 }
