@@ -33,7 +33,7 @@ public sealed class MainChapterSelectUI : Component
         Clear();
         int unlocked = Math.Max(0, Prefs.GetInt(LevelProgressStore.UnlockedLevelKey));
         int lastSeen = Prefs.GetInt(LastMainMenuUnlockedLevelKey, -1);
-        int lastChapter = Math.Min(unlocked / PoemsPerChapter, ChapterCount - 1);
+        int lastChapter = Math.Min(LevelNumbering.GetChapterIndex(unlocked), ChapterCount - 1);
         if (Progress?.GetChapterWaterDropDebugText(lastChapter) is { } water)
             Log.Info($"[MainChapterSelectUI] 当前进度关={unlocked} 当前章={lastChapter + 1} | {water}");
         else Log.Warning("[MainChapterSelectUI] 未找到 GameControl，章节花档无法计算");

@@ -54,7 +54,7 @@ public sealed class LevelPaths : Component
         level % LevelSelectUI.SlotsPerChapter > 0 && Progress.IsLevelUnlocked(level) && Progress.IsLevelCompleted(SourceLevel(level));
 
     private int SourceLevel(int level) => Progress.GetLateLevelPrerequisiteLevelInGroup(level) is > 0 and int prerequisite
-        ? level - level % LevelSelectUI.SlotsPerChapter + prerequisite - 1
+        ? LevelNumbering.GetChapterStartIndex(level) + prerequisite - 1
         : level - 1;
 
     private Node? CreatePathSegment(Node from, Node to, bool animate)

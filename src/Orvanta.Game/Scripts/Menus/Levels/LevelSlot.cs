@@ -9,7 +9,7 @@ public sealed class LevelSlot(Node node, int levelIndex)
 
     public Node Node => node;
     public int LevelIndex => levelIndex;
-    public bool IsHidden => levelIndex % LevelSelectUI.SlotsPerChapter + 1 >= LevelSelectUI.HiddenSlotMin;
+    public bool IsHidden => LevelNumbering.IsHidden(levelIndex);
 
     /// <summary>Null while the level is locked.</summary>
     public LevelButton? Button { get; set; }
@@ -17,7 +17,7 @@ public sealed class LevelSlot(Node node, int levelIndex)
     public void Show(bool unlocked, bool completed, string title)
     {
         node.Find(IsHidden ? HideButtonPath : "lock")?.Active = !unlocked;
-        node.ShowPromise(levelIndex / LevelSelectUI.SlotsPerChapter + 1, !unlocked);
+        node.ShowPromise(LevelNumbering.GetChapterIndex(levelIndex) + 1, !unlocked);
         node.Find("glow")?.Active = unlocked && !completed;
         node.Find("number/waiting")?.Active = unlocked && !completed;
         node.Find<Label>("number/text")?.Color = unlocked && !completed ? Palette.Paper : Palette.Ink;
