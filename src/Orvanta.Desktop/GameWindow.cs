@@ -42,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the stage and shows it.</summary>
     public void Present()
     {
+        NativeHeap.TrimNowAndThen();
         if (gl is null)
         {
             SDL_Surface* surface = SDL_GetWindowSurface(window);

@@ -11,6 +11,10 @@ public sealed class Screen : IDisposable
     private const long ScratchBytes = 24 << 20;
     private const long ScratchMilliseconds = 3000;
 
+    // A software renderer spends nearly a megabyte on each shader program. A level with its menus draws with about 30, and the whole
+    // game with some 50 that only turn up one by one, over dozens of levels: a smaller cache than Skia's own keeps memory level.
+    private const int ProgramCacheSize = 32;
+
     private readonly Stage stage;
     private readonly GRContext? gpu;
     private readonly Renderer renderer;
@@ -31,7 +35,7 @@ public sealed class Screen : IDisposable
         // Under GLX, any name gets an address; Skia would take those for a working EGL.
         using GRGlInterface? gl =
             GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
-        if (gl is null || GRContext.CreateGl(gl) is not { } gpu) return null;
+        if (gl is null || GRContext.CreateGl(gl, new GRContextOptions { RuntimeProgramCacheSize = ProgramCacheSize }) is not { } gpu) return null;
         gpu.SetResourceCacheLimit(ScratchBytes);
         return new Screen(stage, gpu);
     }
