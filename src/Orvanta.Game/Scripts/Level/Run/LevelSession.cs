@@ -100,6 +100,7 @@ public sealed class LevelSession(GameControl game) : LevelMember(game)
         ReloadLevelPoemContent(enableWaterWheel: false);
         Game.BulletBase.UpdateCorrectHitBulletDisplay();
         Slots?.ApplyShopRewardsAtGameplayStart();
+        CollectTheLastLevel();
         yield return Game.Pause.UnpausedSeconds(LevelSessionStartDelaySeconds);
 
         // The shop can be left while the transition behind it still runs, and no tap counts until that is over.
@@ -113,6 +114,13 @@ public sealed class LevelSession(GameControl game) : LevelMember(game)
         Game.Ball.RefreshFlowerBestPercentMarker();
         Game.Music.PlayLevelMusicAtSongTime(Game.Music.GetCurrentLevelMusicTrack(), Game.Combo.GetEffectiveSpeedMultiplier(1));
     }
+
+    /// <summary>
+    /// What lived through a level reaches the oldest generation, where the collector, kept from long pauses, leaves it for many levels
+    /// after it has died, and memory creeps up. The second before the beat, with the new poem in place, is the quiet moment to clear it.
+    /// </summary>
+    private static void CollectTheLastLevel() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     private IEnumerator<Wait> ShowBeanTutorialWhenDue()
     {
