@@ -43,18 +43,23 @@ public static class Bench
     /// </summary>
     public static void Soak(DriverOptions options, int levels, TextWriter output)
     {
-        using Driver driver = new(options with { Save = Saves.Cleared(BusyLevel), Listen = _ => { } });
+        // With one stamina the refill panel and the first video come in the first levels, so that the later figures show growth and
+        // not a first use.
+        using Driver driver = new(options with { Save = Saves.Cleared(BusyLevel) + Saves.Holding(0, 1), Listen = _ => { } });
         using GameWindow window = new(driver.Stage);
         driver.Stepped += () =>
         {
             if (driver.Stage.Time.Frame % SoakFramesPerDrawing == 0) window.Present();
         };
         List<long> resident = [];
-        for (int played = 0; played < levels; played++)
+        for (int played = 0; ; played++)
         {
             driver.EnterLevel(played * 10 % 230 + played % 7);
+            // Each figure is taken as the next level's beat starts, when one level's music and pictures are held: after a level
+            // ends, its music may or may not be held yet, and that alone moves memory by 40 MB.
+            if (played > 0) resident.Add(ResidentMegabytes());
+            if (played == levels) break;
             driver.Play();
-            resident.Add(ResidentMegabytes());
             driver.PassCatch();
             // The driver's own records are no part of the game.
             driver.LogLines.Clear();
