@@ -25,8 +25,9 @@ public sealed class Typeface
     public static Typeface Find(string folder)
     {
         IEnumerable<string> files = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.?t?").Order() : [];
-        SKTypeface? face = files.Select(file => SKTypeface.FromFile(file))
-            .Concat(Families.Select(family => SKFontManager.Default.MatchFamily(family)))
+        SKTypeface? face = files.Select(file => Read(file, 0))
+            .Concat(Families.Select(family =>
+                FontConfig.Find(family) is { } found ? Read(found.File, found.Index) : SKFontManager.Default.MatchFamily(family)))
             .FirstOrDefault(HasChinese) ?? SKFontManager.Default.MatchCharacter(Sample);
         return HasChinese(face) ? new Typeface(face!) : throw new StartupException(
             $"No Chinese font was found. Install LXGW WenKai (on Debian or Ubuntu: fonts-lxgw-wenkai), or put a font file in {folder}.");
@@ -42,6 +43,10 @@ public sealed class Typeface
         ushort glyph = regular.GetGlyph(character);
         return glyphs[character] = (glyph, regular.MeasureText([glyph]));
     }
+
+    // Skia maps a font file whole when it opens it by name, and each glyph ever drawn then keeps its pages of a 16 MB file resident.
+    // Read as a stream, the file costs only the glyphs that are cached.
+    private static SKTypeface? Read(string file, int index) => SKTypeface.FromStream(new SKFileStream(file), index);
 
     private static bool HasChinese(SKTypeface? face)
     {

@@ -1,0 +1,27 @@
+namespace Orvanta.Tests;
+
+public sealed class TypefaceTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    [Fact]
+    public void ABrokenFontFileIsPassedOverForAnInstalledChineseFace()
+    {
+        File.WriteAllText(Path.Combine(folder, "broken.ttf"), "not a font");
+        Assert.True(Typeface.Find(folder).Has('诗'));
+    }
+
+    [Fact]
+    public void TheFontIsReadAsGlyphsAreWantedAndNotMappedWhole()
+    {
+        Typeface face = Typeface.Find(folder);
+        Assert.True(face.Has('月'));
+        if (!OperatingSystem.IsLinux()) return;
+        string[] fontMappings = File.ReadAllLines("/proc/self/maps")
+            .Where(line => line.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || line.EndsWith(".otf", StringComparison.OrdinalIgnoreCase))
+            .ToArray();
+        Assert.Empty(fontMappings);
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+}
