@@ -127,6 +127,34 @@ public class AdManagerTests
         Assert.Equal(["nested"], answers);
     }
 
+    [Fact]
+    public async Task ActionsPostedFromOtherThreadsAllRunOnTheMainOneInTheOrderPosted()
+    {
+        const int Threads = 4, Posts = 2000;
+        BareStage bare = new();
+        AdManager ads = bare.Add(new AdManager { DomesticAppId = "app", RewardVideoCodeId = "slot", 启动时初始化 = false });
+        int mainThread = Environment.CurrentManagedThreadId;
+        List<int>[] ran = [.. Enumerable.Range(0, Threads).Select(_ => new List<int>())];
+        bool ranElsewhere = false;
+        Task posting = Task.WhenAll(Enumerable.Range(0, Threads).Select(thread => Task.Run(() =>
+        {
+            for (int post = 0; post < Posts; post++)
+            {
+                int number = post;
+                ads.RunOnMainThread(() =>
+                {
+                    ranElsewhere |= Environment.CurrentManagedThreadId != mainThread;
+                    ran[thread].Add(number);
+                });
+            }
+        })));
+        while (!posting.IsCompleted) bare.Step();
+        await posting;
+        bare.Step();
+        Assert.False(ranElsewhere);
+        Assert.All(ran, numbers => Assert.Equal(Enumerable.Range(0, Posts), numbers));
+    }
+
     [Theory]
     [InlineData(4.9, 0)]
     [InlineData(5, 40)]

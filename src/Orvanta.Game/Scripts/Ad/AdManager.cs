@@ -5,8 +5,7 @@ public sealed class AdManager : Component
 {
     private const string NotOpenText = "暂未开放";
 
-    private readonly Queue<Action> mainThreadActions = [];
-    private readonly object mainThreadLock = new();
+    private readonly MainThreadQueue mainThreadActions = new();
     private readonly RoutineSlot busyWatchdogCoroutine = new();
     private IAdManager? channel;
     private bool initialized;
@@ -91,7 +90,7 @@ public sealed class AdManager : Component
     public void RunOnMainThread(Action? action)
     {
         if (action is null) return;
-        lock (mainThreadLock) mainThreadActions.Enqueue(action);
+        mainThreadActions.Enqueue(action);
     }
 
     public void RunOnMainThreadDelayed(Action? action, float delaySeconds)
@@ -112,10 +111,10 @@ public sealed class AdManager : Component
         if (启动时初始化) Init();
     }
 
-    protected override void OnUpdate() => Drain();
+    protected override void OnUpdate() => mainThreadActions.Drain(Log);
 
     // A reward that arrived in the very last frame is still paid.
-    protected override void OnApplicationQuit() => Drain();
+    protected override void OnApplicationQuit() => mainThreadActions.Drain(Log);
 
     private DomesticAdManager CreateChannel()
     {
@@ -177,24 +176,6 @@ public sealed class AdManager : Component
     {
         FeedbackUi.ShowToast(toast);
         onFail?.Invoke();
-    }
-
-    private void Drain()
-    {
-        lock (mainThreadLock)
-        {
-            while (mainThreadActions.TryDequeue(out Action? action))
-            {
-                try
-                {
-                    action();
-                }
-                catch (Exception exception)
-                {
-                    Log.Exception(exception);
-                }
-            }
-        }
     }
 
     private sealed record Request(Action? OnSuccess, Action? OnFail, Button? LockButton)

@@ -3,11 +3,11 @@ namespace Orvanta;
 /// <summary>The panel fade service: fades groups in and out on real time, and covers the way into a level with white.</summary>
 public sealed class UI_show_hide : Component
 {
-    private readonly Dictionary<AlphaGroup, RoutineSlot> fadeCoroutines = [];
-
     public AlphaGroup? WhiteBG { get; init; }
     public float WhiteBGFadeOutDuration { get; init; } = 2;
     public float FadeDuration { get; init; } = 0.5f;
+
+    private GroupFades Fades => field ??= new(this);
 
     /// <summary>Fades to nothing and then deactivates the group's node.</summary>
     public void FadeOut(AlphaGroup? group, float? duration = null) => StartFade(group, 0, duration ?? FadeDuration);
@@ -30,7 +30,7 @@ public sealed class UI_show_hide : Component
 
     public void CancelFade(AlphaGroup? group)
     {
-        if (group is not null && fadeCoroutines.Remove(group, out RoutineSlot? fade)) fade.Stop();
+        if (group is not null) Fades.Cancel(group);
     }
 
     protected override void OnStart() => FlashWhiteBG(WhiteBGFadeOutDuration);
@@ -43,17 +43,7 @@ public sealed class UI_show_hide : Component
 
     private void StartFade(AlphaGroup? group, float targetAlpha, float duration)
     {
-        if (group is null) return;
-        CancelFade(group);
-        (fadeCoroutines[group] = new RoutineSlot()).Start(this, Fade(group, targetAlpha, duration));
-    }
-
-    private IEnumerator<Wait> Fade(AlphaGroup group, float targetAlpha, float duration)
-    {
-        float startAlpha = group.Alpha;
-        yield return Tween.OverReal(duration, Ease.OutQuad, t => group.Alpha = float.Lerp(startAlpha, targetAlpha, t));
-        fadeCoroutines.Remove(group);
-        if (targetAlpha == 0) group.Node.Active = false;
+        if (group is not null) Fades.Start(group, targetAlpha, duration);
     }
 
     private IEnumerator<Wait> LevelEnterTransition(float fadeIn, float fadeOut, Action? onFullyWhite, Action? onFadeOutComplete)
@@ -62,10 +52,10 @@ public sealed class UI_show_hide : Component
         {
             CancelFade(WhiteBG);
             Show(WhiteBG, 0);
-            yield return Wait.For(Fade(WhiteBG, 1, fadeIn));
+            yield return Wait.For(Fades.Fade(WhiteBG, 1, fadeIn));
         }
         onFullyWhite?.Invoke();
-        if (WhiteBG is not null) yield return Wait.For(Fade(WhiteBG, 0, fadeOut));
+        if (WhiteBG is not null) yield return Wait.For(Fades.Fade(WhiteBG, 0, fadeOut));
         onFadeOutComplete?.Invoke();
     }
 }

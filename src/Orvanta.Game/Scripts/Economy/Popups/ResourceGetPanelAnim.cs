@@ -1,6 +1,6 @@
 namespace Orvanta;
 
-/// <summary>Pops a popup's child "bg" in and out, and keeps the shop's start button hidden while any popup is open.</summary>
+/// <summary>Pops a popup's child "bg" in and out; while any popup is open, the shop's start button is hidden.</summary>
 public static class ResourceGetPanelAnim
 {
     public const float BgScaleDuration = 0.1f;
@@ -11,7 +11,7 @@ public static class ResourceGetPanelAnim
     public static IEnumerator<Wait> PlayOpen(Node? panel, Vector3 targetScale)
     {
         if (!panel.Exists()) yield break;
-        panel.Stage.Shared<OpenPanels>().OnResourcePanelOpening(panel);
+        panel.Stage.Shared<StartButtonHider>().OnResourcePanelOpening(panel);
         panel.Active = true;
         if (FindBg(panel) is { } bg) yield return AnimateBgScale(bg, Vector3.Zero, targetScale);
     }
@@ -25,39 +25,11 @@ public static class ResourceGetPanelAnim
             bg.LocalScale = targetScale;
         }
         panel.Active = false;
-        panel.Stage.Shared<OpenPanels>().OnResourcePanelClosed(panel);
+        panel.Stage.Shared<StartButtonHider>().OnResourcePanelClosed(panel);
     }
 
     private static Node? FindBg(Node panel) => panel.Find("bg");
 
     private static Wait AnimateBgScale(Node bg, Vector3 from, Vector3 to) =>
         Tween.OverReal(BgScaleDuration, Ease.Linear, t => bg.LocalScale = Vector3.Lerp(from, to, t));
-
-    private sealed class OpenPanels
-    {
-        // A set, so that a popup that is opened twice counts once.
-        private readonly HashSet<Node> counted = [];
-        private Node? cachedStartGameBtn;
-        private bool shouldRestoreStartGameBtn;
-
-        public void OnResourcePanelOpening(Node panel)
-        {
-            counted.RemoveWhere(other => other.IsDestroyed);
-            if (ResolveStartGameBtn(panel.Stage) is not { } button) return;
-            if (counted.Count == 0) (shouldRestoreStartGameBtn, button.Active) = (button.Active, false);
-            counted.Add(panel);
-        }
-
-        public void OnResourcePanelClosed(Node panel)
-        {
-            counted.Remove(panel);
-            if (counted.Count > 0 || !shouldRestoreStartGameBtn) return;
-            shouldRestoreStartGameBtn = false;
-            cachedStartGameBtn?.Active = true;
-        }
-
-        private Node? ResolveStartGameBtn(Stage stage) => cachedStartGameBtn = cachedStartGameBtn.Exists()
-            ? cachedStartGameBtn
-            : stage.Root.SelfAndDescendants().FirstOrDefault(node => node is { Name: StartGameBtnName, IsActiveInHierarchy: true });
-    }
 }
