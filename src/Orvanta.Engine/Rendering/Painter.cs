@@ -16,6 +16,11 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
     private bool turned;
     private float pixelsPerUnit;
 
+    // What one call that draws many copies hands to Skia, grown as needed; entries past the copies drawn are left empty.
+    private SKRect[] copyRegions = [];
+    private SKRotationScaleMatrix[] copyPoses = [];
+    private SKColor[] copyColors = [];
+
     public void Aim(SKCanvas target, in Matrix3x2 view) => (canvas, worldToPixels) = (target, view);
 
     /// <summary>Sets the place and colour for the next drawing call.</summary>
@@ -48,6 +53,40 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
         Prepare(color, tint: true, smooth: false);
         SKSamplingOptions sampling = texture.Sampling(PixelsAcross(rect, region));
         canvas.DrawImage(texture.Image, Source(region, texture.Width, texture.Height), ToSkia(rect), sampling, paint);
+    }
+
+    /// <summary>
+    /// Copies of one picture, each turned, sized and tinted on its own, in a single call: a software renderer spends as long on
+    /// setting up a call as on drawing a small picture.
+    /// </summary>
+    public void Copies(Sprite sprite, ReadOnlySpan<Copy> copies)
+    {
+        if (copies.IsEmpty || textures.Get(sprite) is not { } texture) return;
+        if (copyPoses.Length < copies.Length)
+        {
+            int room = (int)BitOperations.RoundUpToPowerOf2((uint)copies.Length);
+            (copyRegions, copyPoses, copyColors) = (new SKRect[room], new SKRotationScaleMatrix[room], new SKColor[room]);
+        }
+        (float w, float h, float narrowest) = (texture.Width, texture.Height, float.MaxValue);
+        for (int i = 0; i < copyPoses.Length; i++)
+        {
+            copyRegions[i] = SKRect.Create(w, h);
+            if (i >= copies.Length)
+            {
+                (copyPoses[i], copyColors[i]) = (default, SKColors.Transparent);
+                continue;
+            }
+            Copy copy = copies[i];
+            narrowest = MathF.Min(narrowest, copy.Width);
+            // Skia's y points down, so a turn that is anticlockwise here is clockwise there.
+            float scale = copy.Width / w, cos = scale * MathF.Cos(copy.Radians), sin = -scale * MathF.Sin(copy.Radians);
+            copyPoses[i] = new SKRotationScaleMatrix(
+                cos, sin, copy.Center.X - (cos * w - sin * h) / 2, -copy.Center.Y - (sin * w + cos * h) / 2);
+            copyColors[i] = ToSkia(copy.Tint);
+        }
+        Prepare(SKColors.White, tint: false, smooth: false);
+        canvas.DrawAtlas(
+            texture.Image, copyRegions, copyPoses, copyColors, SKBlendMode.Modulate, texture.Sampling(pixelsPerUnit * narrowest), paint);
     }
 
     public void Sliced(Sprite sprite, Rect rect, float border)

@@ -6,6 +6,7 @@ namespace Orvanta.Engine;
 public sealed class ParticleEmitter : Graphic
 {
     private readonly List<Particle> particles = [];
+    private Copy[] copies = [];
     private float elapsed;
     private float owed;
 
@@ -102,18 +103,18 @@ public sealed class ParticleEmitter : Graphic
     internal override void Draw(Painter painter, in DisplayList.Item item)
     {
         if (Sprite is null || particles.Count == 0) return;
-        Vector2 half = Sprite.NaturalSize / (2 * Sprite.NaturalSize.X);
-        foreach (Particle particle in particles)
+        if (copies.Length < particles.Count) copies = new Copy[BitOperations.RoundUpToPowerOf2((uint)particles.Count)];
+        for (int i = 0; i < particles.Count; i++)
         {
+            Particle particle = particles[i];
             float life = particle.Age / particle.Lifetime;
             float fade =
                 MathF.Min(life < Style.Fade.In ? life / Style.Fade.In : 1, 1 - life < Style.Fade.Out ? (1 - life) / Style.Fade.Out : 1);
-            Matrix3x2 pose =
-                Matrix3x2.CreateRotation(particle.Angle * Maths.DegreesToRadians) * (particle.Size * float.Lerp(1, Style.EndScale, life));
-            pose.Translation = particle.Position.XY();
-            painter.Begin(Style.WorldSpace ? pose : pose * item.Matrix, Color.WithAlpha(Alpha * item.Alpha * fade));
-            painter.Picture(Sprite, new Rect(-half, half), Rect.Unit);
+            copies[i] = new Copy(particle.Position.XY(), particle.Angle * Maths.DegreesToRadians,
+                particle.Size * float.Lerp(1, Style.EndScale, life), Color.WithAlpha(Alpha * item.Alpha * fade));
         }
+        painter.Begin(Style.WorldSpace ? Matrix3x2.Identity : item.Matrix, Color.White);
+        painter.Copies(Sprite, copies.AsSpan(0, particles.Count));
     }
 
     private float Draw((float Min, float Max) range) => Dice.Range(range.Min, range.Max);
