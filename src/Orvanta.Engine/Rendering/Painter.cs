@@ -6,6 +6,7 @@ namespace Orvanta.Engine;
 internal sealed class Painter(Stage stage, Textures textures) : IDisposable
 {
     private const int MaxTints = 512;
+    private const float WarmUpGlyphPixels = 400;
 
     private readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly ShaderBinder shaders = new(stage);
@@ -139,6 +140,23 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
         }
         Prepare(color, tint: false, smooth: true);
         canvas.DrawText(blob, 0, 0, paint);
+    }
+
+    /// <summary>
+    /// Draws a simple and an intricate character in the given colour over that colour, so large that Skia draws them as paths. The first
+    /// draws of that kind compile their shader programs, which stalls a software renderer for some 90 ms: done once out of sight, it
+    /// spares the level in which a tapped character first swells past that size.
+    /// </summary>
+    public void WarmUpGlyphPaths(SKCanvas target, SKColor over)
+    {
+        using SKTextBlob? blob = SKTextBlob.Create("一夜", stage.Assets.Typeface.Font(isBold: false));
+        if (blob is null) return;
+        using SKPaint same = new() { Color = over, IsAntialias = true };
+        target.Save();
+        target.ResetMatrix();
+        target.Scale(WarmUpGlyphPixels / Typeface.Em);
+        target.DrawText(blob, 0, Typeface.Em, same);
+        target.Restore();
     }
 
     public void Dispose()

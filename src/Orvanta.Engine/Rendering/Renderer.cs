@@ -7,12 +7,16 @@ internal sealed class Renderer : IDisposable
 {
     private static readonly SKColor Surround = new(0x26, 0x24, 0x1f);
 
+    // The second frame, so that the first reaches the screen without waiting, and still behind the loading screen.
+    private const int WarmUpFrame = 2;
+
     // What no mask cuts may reach past the canvas, so that a shaken camera finds picture there and not the surround.
     private static readonly Rect Unmasked = Stage.WorldBounds.Inset(-1);
 
     private readonly Stage stage;
     private readonly Painter painter;
     private readonly DisplayList list = new();
+    private long frames;
 
     public Renderer(Stage stage, GRContext? gpu)
     {
@@ -27,6 +31,7 @@ internal sealed class Renderer : IDisposable
     {
         Textures.BeginFrame(smallWindow: box.PixelsPerCanvasUnit <= 0.76f);
         canvas.Clear(Surround);
+        if (++frames == WarmUpFrame) painter.WarmUpGlyphPaths(canvas, Surround);
         painter.Aim(canvas, box.WorldToPixels);
         painter.Begin(Matrix3x2.Identity, Color.White);
         painter.PushClip(Stage.WorldBounds);
