@@ -17,10 +17,9 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
     private bool turned;
     private float pixelsPerUnit;
 
-    // What one call that draws many copies hands to Skia, grown as needed; entries past the copies drawn are left empty.
-    private SKRect[] copyRegions = [];
-    private SKRotationScaleMatrix[] copyPoses = [];
-    private SKColor[] copyColors = [];
+    // What one call that draws many copies hands to Skia, by the power of two that holds the copies, so that no more than twice as
+    // many quads are sent as are drawn. Entries past the copies drawn are left empty.
+    private readonly CopyBatch?[] copyBatches = new CopyBatch?[32];
 
     public void Aim(SKCanvas target, in Matrix3x2 view) => (canvas, worldToPixels) = (target, view);
 
@@ -63,31 +62,28 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
     public void Copies(Sprite sprite, ReadOnlySpan<Copy> copies)
     {
         if (copies.IsEmpty || textures.Get(sprite) is not { } texture) return;
-        if (copyPoses.Length < copies.Length)
-        {
-            int room = (int)BitOperations.RoundUpToPowerOf2((uint)copies.Length);
-            (copyRegions, copyPoses, copyColors) = (new SKRect[room], new SKRotationScaleMatrix[room], new SKColor[room]);
-        }
+        int room = (int)BitOperations.RoundUpToPowerOf2((uint)copies.Length);
+        CopyBatch batch = copyBatches[BitOperations.Log2((uint)room)] ??= new CopyBatch(room);
         (float w, float h, float narrowest) = (texture.Width, texture.Height, float.MaxValue);
-        for (int i = 0; i < copyPoses.Length; i++)
+        for (int i = 0; i < room; i++)
         {
-            copyRegions[i] = SKRect.Create(w, h);
+            batch.Regions[i] = SKRect.Create(w, h);
             if (i >= copies.Length)
             {
-                (copyPoses[i], copyColors[i]) = (default, SKColors.Transparent);
+                (batch.Poses[i], batch.Colors[i]) = (default, SKColors.Transparent);
                 continue;
             }
             Copy copy = copies[i];
             narrowest = MathF.Min(narrowest, copy.Width);
             // Skia's y points down, so a turn that is anticlockwise here is clockwise there.
             float scale = copy.Width / w, cos = scale * MathF.Cos(copy.Radians), sin = -scale * MathF.Sin(copy.Radians);
-            copyPoses[i] = new SKRotationScaleMatrix(
+            batch.Poses[i] = new SKRotationScaleMatrix(
                 cos, sin, copy.Center.X - (cos * w - sin * h) / 2, -copy.Center.Y - (sin * w + cos * h) / 2);
-            copyColors[i] = ToSkia(copy.Tint);
+            batch.Colors[i] = ToSkia(copy.Tint);
         }
         Prepare(SKColors.White, tint: false, smooth: false);
         canvas.DrawAtlas(
-            texture.Image, copyRegions, copyPoses, copyColors, SKBlendMode.Modulate, texture.Sampling(pixelsPerUnit * narrowest), paint);
+            texture.Image, batch.Regions, batch.Poses, batch.Colors, SKBlendMode.Modulate, texture.Sampling(pixelsPerUnit * narrowest), paint);
     }
 
     public void Sliced(Sprite sprite, Rect rect, float border)
@@ -211,5 +207,12 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
     {
         foreach (SKColorFilter filter in tints.Values) filter.Dispose();
         tints.Clear();
+    }
+
+    private sealed class CopyBatch(int room)
+    {
+        public SKRect[] Regions { get; } = new SKRect[room];
+        public SKRotationScaleMatrix[] Poses { get; } = new SKRotationScaleMatrix[room];
+        public SKColor[] Colors { get; } = new SKColor[room];
     }
 }
