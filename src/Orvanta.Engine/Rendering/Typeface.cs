@@ -14,8 +14,9 @@ public sealed class Typeface
     private readonly SKFont bold;
     private readonly Dictionary<char, (ushort Glyph, float Advance)> glyphs = [];
 
-    private Typeface(SKTypeface face)
+    private Typeface(SKTypeface face, string? file)
     {
+        File = file;
         regular = new SKFont(face, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
         bold = new SKFont(face, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Embolden = true };
     }
@@ -25,13 +26,17 @@ public sealed class Typeface
     public static Typeface Find(string folder)
     {
         IEnumerable<string> files = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.?t?").Order() : [];
-        SKTypeface? face = files.Select(file => Read(file, 0))
+        (SKTypeface? face, string? file) = files.Select(file => Read(file, 0))
             .Concat(Families.Select(family =>
-                FontConfig.Find(family) is { } found ? Read(found.File, found.Index) : SKFontManager.Default.MatchFamily(family)))
-            .FirstOrDefault(HasChinese) ?? SKFontManager.Default.MatchCharacter(Sample);
-        return HasChinese(face) ? new Typeface(face!) : throw new StartupException(
+                FontConfig.Find(family) is { } found ? Read(found.File, found.Index) : (SKFontManager.Default.MatchFamily(family), null)))
+            .FirstOrDefault(candidate => HasChinese(candidate.Face));
+        face ??= SKFontManager.Default.MatchCharacter(Sample);
+        return HasChinese(face) ? new Typeface(face!, file) : throw new StartupException(
             $"No Chinese font was found. Install LXGW WenKai (on Debian or Ubuntu: fonts-lxgw-wenkai), or put a font file in {folder}.");
     }
+
+    /// <summary>The file that the face is read from; null for a face that the system supplies.</summary>
+    public string? File { get; }
 
     public bool Has(char character) => Measure(character).Glyph != 0;
 
@@ -46,7 +51,8 @@ public sealed class Typeface
 
     // Skia maps a font file whole when it opens it by name, and each glyph ever drawn then keeps its pages of a 16 MB file resident.
     // Read as a stream, the file costs only the glyphs that are cached.
-    private static SKTypeface? Read(string file, int index) => SKTypeface.FromStream(new SKFileStream(file), index);
+    private static (SKTypeface? Face, string? File) Read(string file, int index) =>
+        (SKTypeface.FromStream(new SKFileStream(file), index), file);
 
     private static bool HasChinese(SKTypeface? face)
     {

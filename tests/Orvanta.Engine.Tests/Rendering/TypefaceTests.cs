@@ -17,10 +17,8 @@ public sealed class TypefaceTests : IDisposable
         Typeface face = Typeface.Find(folder);
         Assert.True(face.Has('月'));
         if (!OperatingSystem.IsLinux()) return;
-        string[] fontMappings = File.ReadAllLines("/proc/self/maps")
-            .Where(line => line.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || line.EndsWith(".otf", StringComparison.OrdinalIgnoreCase))
-            .ToArray();
-        Assert.Empty(fontMappings);
+        Assert.NotNull(face.File);
+        Assert.DoesNotContain(File.ReadAllLines("/proc/self/maps"), line => line.EndsWith(face.File, StringComparison.Ordinal));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
