@@ -11,6 +11,7 @@ public static class OrvantaGame
 
     public static void Launch(Stage stage, GameSettings settings)
     {
+        Precompiler.Start(typeof(OrvantaGame).Assembly, typeof(Stage).Assembly);
         stage.Application.ProductName = Name;
         stage.Scenes.Register(new Template(SceneNames.Loading, LoadingScene.Build));
         stage.Scenes.Register(new Template(SceneNames.Game, root => GameScene.Build(root, settings)));
