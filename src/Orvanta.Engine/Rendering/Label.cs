@@ -11,7 +11,9 @@ public sealed class Label : Graphic
     private readonly List<PlacedCharacter> placed = [];
     private Shape shaped;
     private Vector2 blockSize;
-    private SKTextBlob? blob;
+    // The glyphs as Skia holds them, and where on screen they were last drawn.
+    private nint blob;
+    private Placement blobPlacement;
 
     public string Text { get; set; } = "";
     public float FontSize { get; set; } = 32;
@@ -77,10 +79,13 @@ public sealed class Label : Graphic
     internal override void Draw(Painter painter, in DisplayList.Item item)
     {
         if (TextBounds.Transform(item.Matrix).Intersect(item.Clip).IsEmpty) return;
-        blob ??= BuildBlob();
+        Placement placement = new(painter.ToPixels(item.Matrix), Origin, Fit * FontSize / Typeface.Em);
+        // Skia keeps what it prepared for each place a blob was drawn in, for as long as the blob lives: one that has moved is remade.
+        if (placement != blobPlacement) DropBlob();
+        if (blob == 0) (blob, blobPlacement) = (BuildBlob(), placement);
         float alpha = Alpha * item.Alpha;
         painter.Begin(item.Matrix, Color.WithAlpha(alpha));
-        painter.Text(blob, Origin, Fit * FontSize / Typeface.Em, Halo.WithAlpha(Halo.A * alpha), HaloWidth * Typeface.Em);
+        painter.Text(blob, placement.Origin, placement.Scale, Halo.WithAlpha(Halo.A * alpha), HaloWidth * Typeface.Em);
     }
 
     private void Arrange()
@@ -92,7 +97,7 @@ public sealed class Label : Graphic
         DropBlob();
     }
 
-    private SKTextBlob BuildBlob()
+    private nint BuildBlob()
     {
         Typeface face = Stage.Assets.Typeface;
         Span<ushort> glyphs = stackalloc ushort[placed.Count];
@@ -103,16 +108,16 @@ public sealed class Label : Graphic
             (glyphs[i], positions[i]) =
                 (face.Measure(placed[i].Character).Glyph, new SKPoint(corner.X, -corner.Y - Baseline * Typeface.Em));
         }
-        using SKTextBlobBuilder builder = new();
-        builder.AddPositionedRun(glyphs, face.Font(Bold), positions);
-        return builder.Build()!;
+        return GlyphBlob.Make(face.Font(Bold), glyphs, positions);
     }
 
     private void DropBlob()
     {
-        blob?.Dispose();
-        blob = null;
+        GlyphBlob.Free(blob);
+        blob = 0;
     }
+
+    private readonly record struct Placement(Matrix3x2 Pixels, Vector2 Origin, float Scale);
 
     private readonly record struct Shape(string Text, float FontSize, bool Bold, TextAlign Align, float LineSpacing, float WrapWidth);
 }

@@ -23,10 +23,13 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
 
     public void Aim(SKCanvas target, in Matrix3x2 view) => (canvas, worldToPixels) = (target, view);
 
+    /// <summary>From a node's space to the canvas's pixels, as <see cref="Begin"/> would set it.</summary>
+    public Matrix3x2 ToPixels(in Matrix3x2 nodeToWorld) => nodeToWorld * worldToPixels;
+
     /// <summary>Sets the place and colour for the next drawing call.</summary>
     public void Begin(in Matrix3x2 nodeToWorld, Color tint)
     {
-        Matrix3x2 m = nodeToWorld * worldToPixels;
+        Matrix3x2 m = ToPixels(nodeToWorld);
         canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
         color = ToSkia(tint);
         pixelsPerUnit = new Vector2(m.M11, m.M12).Length();
@@ -123,19 +126,20 @@ internal sealed class Painter(Stage stage, Textures textures) : IDisposable
     }
 
     /// <summary>Glyphs laid out at the typeface's own size, with a halo of the given width in the same measure.</summary>
-    public void Text(SKTextBlob blob, Vector2 origin, float scale, Color halo, float haloWidth)
+    public void Text(nint blob, Vector2 origin, float scale, Color halo, float haloWidth)
     {
+        if (blob == 0) return;
         canvas.Translate(origin.X, -origin.Y);
         canvas.Scale(scale);
         if (halo.A > 0)
         {
             Prepare(ToSkia(halo), tint: false, smooth: true);
             (paint.IsStroke, paint.StrokeWidth) = (true, 2 * haloWidth);
-            canvas.DrawText(blob, 0, 0, paint);
+            GlyphBlob.Draw(canvas, blob, paint);
             paint.IsStroke = false;
         }
         Prepare(color, tint: false, smooth: true);
-        canvas.DrawText(blob, 0, 0, paint);
+        GlyphBlob.Draw(canvas, blob, paint);
     }
 
     /// <summary>
