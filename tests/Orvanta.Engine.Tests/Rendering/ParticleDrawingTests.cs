@@ -1,11 +1,7 @@
-using System.Runtime.InteropServices;
-
 namespace Orvanta.Tests;
 
 public class ParticleDrawingTests
 {
-    private const int Width = 270, Height = 480;
-
     [Theory]
     [InlineData(0, 1)]
     [InlineData(30, 1)]
@@ -14,7 +10,7 @@ public class ParticleDrawingTests
     {
         (Vector2 center, float width, Color tint) = (new(0.5f, -0.8f), 2.4f, Color.Hex(0xd9a33c));
 
-        byte[] picture = Render(stage =>
+        byte[] picture = Pixels.Render(stage =>
         {
             Node node = stage.Stage.Root.AddChild("picture");
             Sprite sprite = stage.Stage.Assets.Sprite("art/ui/brushStroke")!;
@@ -23,7 +19,7 @@ public class ParticleDrawingTests
             node.Size = new Vector2(1, sprite.NaturalSize.Y / sprite.NaturalSize.X) * width;
             node.Add(new Image { Sprite = sprite, Color = tint, Alpha = alpha });
         });
-        byte[] particle = Render(stage =>
+        byte[] particle = Pixels.Render(stage =>
         {
             ParticleEmitter emitter = stage.Stage.Root.AddChild("particles").Add(new ParticleEmitter
             {
@@ -38,23 +34,8 @@ public class ParticleDrawingTests
             emitter.Particles[0] = new Particle(new(center, 0), default, width, degrees, 0, 100);
         });
 
-        int drawn = picture.Where((value, i) => value != picture[i % 4]).Count();
-        int differing = Enumerable.Range(0, picture.Length).Count(i => Math.Abs(picture[i] - particle[i]) > 40);
+        (int drawn, int differing) = (Pixels.Drawn(picture), Pixels.Differing(picture, particle));
         Assert.InRange(drawn, picture.Length / 100, picture.Length);
         Assert.True(differing < drawn / 20, $"{differing} of the {drawn} drawn channels differ");
-    }
-
-    private static byte[] Render(Action<BareStage> build)
-    {
-        BareStage stage = new();
-        build(stage);
-        stage.Step();
-        using Screen screen = new(stage.Stage);
-        screen.Draw(Width, Height);
-        byte[] pixels = new byte[Width * Height * 4];
-        GCHandle pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        screen.CopyPixels(pinned.AddrOfPinnedObject(), Width * 4);
-        pinned.Free();
-        return pixels;
     }
 }
