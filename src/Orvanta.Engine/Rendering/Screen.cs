@@ -46,6 +46,7 @@ public sealed class Screen : IDisposable
     public void Draw(int width, int height)
     {
         if (surface is null || size != new SKSizeI(width, height)) Resize(width, height);
+        if (stage.Application.TakeDrawingCachesRequest()) FreeCaches();
         renderer.Draw(canvas!, new Letterbox(width, height));
         gpu?.Flush();
         gpu?.PurgeUnusedResources(ScratchMilliseconds);
@@ -77,6 +78,17 @@ public sealed class Screen : IDisposable
         renderer.Dispose();
         surface?.Dispose();
         gpu?.Dispose();
+    }
+
+    /// <summary>
+    /// Lets go of the glyph pages, prepared texts and spare buffers on the card's side, and of the glyph outlines on the CPU's. Skia adds
+    /// a page of glyphs whenever one frame wants more room than it has, and keeps it while any text on screen uses it: over many poems
+    /// that holds pages that no one screen needs. The pictures are held, and stay.
+    /// </summary>
+    private void FreeCaches()
+    {
+        gpu?.PurgeResources();
+        SKGraphics.PurgeFontCache();
     }
 
     private void Resize(int width, int height)

@@ -36,4 +36,20 @@ public class LabelTests
         Assert.True(Pixels.Differing(before, there) > Pixels.Drawn(there) / 2, "the first place should differ");
         Assert.True(Pixels.Differing(after, there) < Pixels.Drawn(there) / 20, "the moved label is drawn where it is");
     }
+
+    [Fact]
+    public void ALabelIsDrawnAsBeforeOnceTheScreenHasFreedItsCaches()
+    {
+        BareStage stage = new();
+        stage.Add(new Label { Text = "疑是地上霜", FontSize = 0.5f, Color = Color.White });
+        stage.Step();
+        using Screen screen = new(stage.Stage);
+        byte[] before = Pixels.Draw(screen);
+        stage.Stage.Application.FreeDrawingCaches();
+        byte[] after = Pixels.Draw(screen);
+
+        Assert.InRange(Pixels.Drawn(before), before.Length / 200, before.Length);
+        Assert.True(Pixels.Differing(before, after) < Pixels.Drawn(before) / 20, "the text looks as it did");
+        Assert.False(stage.Stage.Application.TakeDrawingCachesRequest(), "the screen took the request");
+    }
 }

@@ -117,10 +117,14 @@ public sealed class LevelSession(GameControl game) : LevelMember(game)
 
     /// <summary>
     /// What lived through a level reaches the oldest generation, where the collector, kept from long pauses, leaves it for many levels
-    /// after it has died, and memory creeps up. The second before the beat, with the new poem in place, is the quiet moment to clear it.
+    /// after it has died, and memory creeps up; the glyphs of past poems stay in the drawing's caches. The second before the beat, with
+    /// the new poem in place, is the quiet moment to clear both.
     /// </summary>
-    private static void CollectTheLastLevel() =>
+    private void CollectTheLastLevel()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        Stage.Application.FreeDrawingCaches();
+    }
 
     private IEnumerator<Wait> ShowBeanTutorialWhenDue()
     {
