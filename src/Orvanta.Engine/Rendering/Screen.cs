@@ -11,9 +11,10 @@ public sealed class Screen : IDisposable
     private const long ScratchBytes = 24 << 20;
     private const long ScratchMilliseconds = 3000;
 
-    // A software renderer spends nearly a megabyte on each shader program. A level with its menus draws with about 30, and the whole
-    // game with some 50 that only turn up one by one, over dozens of levels: a smaller cache than Skia's own keeps memory level.
-    private const int ProgramCacheSize = 32;
+    // A software renderer spends nearly a megabyte on each shader program. A level with its menus draws with about 30, and 50 levels
+    // together with 42, some met only when their moment comes. Room for all of them keeps any from being compiled again in play, which
+    // with room for 32 cost a frame of 10 to 20 ms some six times a level; the bound keeps unforeseen states from adding without end.
+    private const int ProgramCacheSize = 48;
 
     private readonly Stage stage;
     private readonly GRContext? gpu;
