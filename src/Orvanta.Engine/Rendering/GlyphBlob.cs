@@ -10,8 +10,6 @@ namespace Orvanta.Engine;
 /// </summary>
 internal static unsafe partial class GlyphBlob
 {
-    private const string Skia = "libSkiaSharp";
-
     /// <summary>A new blob, which <see cref="Free"/> must release; zero when there are no glyphs.</summary>
     public static nint Make(SKFont font, ReadOnlySpan<ushort> glyphs, ReadOnlySpan<SKPoint> positions)
     {
@@ -42,21 +40,21 @@ internal static unsafe partial class GlyphBlob
         public void* Clusters;
     }
 
-    [LibraryImport(Skia)]
+    [LibraryImport(SkiaLibrary.Name)]
     private static partial nint sk_textblob_builder_new();
 
-    [LibraryImport(Skia)]
+    [LibraryImport(SkiaLibrary.Name)]
     private static partial void sk_textblob_builder_delete(nint builder);
 
-    [LibraryImport(Skia)]
+    [LibraryImport(SkiaLibrary.Name)]
     private static partial void sk_textblob_builder_alloc_run_pos(nint builder, nint font, int count, SKRect* bounds, RunBuffer* run);
 
-    [LibraryImport(Skia)]
+    [LibraryImport(SkiaLibrary.Name)]
     private static partial nint sk_textblob_builder_make(nint builder);
 
-    [LibraryImport(Skia)]
+    [LibraryImport(SkiaLibrary.Name)]
     private static partial void sk_textblob_unref(nint blob);
 
-    [LibraryImport(Skia)]
+    [LibraryImport(SkiaLibrary.Name)]
     private static partial void sk_canvas_draw_text_blob(nint canvas, nint blob, float x, float y, nint paint);
 }

@@ -9,8 +9,6 @@ namespace Orvanta.Engine;
 /// </summary>
 internal sealed unsafe partial class ShaderBinder(Stage stage) : IDisposable
 {
-    private const string Skia = "libSkiaSharp";
-
     private readonly Dictionary<Shader, SKRuntimeEffect?> effects = [];
 
     public bool Bind(SKPaint paint, Material material, SKShader? texture)
@@ -42,19 +40,19 @@ internal sealed unsafe partial class ShaderBinder(Stage stage) : IDisposable
         return effects[shader] = effect;
     }
 
-    [LibraryImport(Skia)]
+    [LibraryImport(SkiaLibrary.Name)]
     private static partial nint sk_data_new_with_copy(void* source, nint length);
 
-    [LibraryImport(Skia)]
+    [LibraryImport(SkiaLibrary.Name)]
     private static partial void sk_data_unref(nint data);
 
-    [LibraryImport(Skia)]
+    [LibraryImport(SkiaLibrary.Name)]
     private static partial nint sk_runtimeeffect_make_shader(
         nint effect, nint uniforms, nint* children, nint childCount, void* localMatrix);
 
-    [LibraryImport(Skia)]
+    [LibraryImport(SkiaLibrary.Name)]
     private static partial void sk_paint_set_shader(nint paint, nint shader);
 
-    [LibraryImport(Skia)]
+    [LibraryImport(SkiaLibrary.Name)]
     private static partial void sk_shader_unref(nint shader);
 }

@@ -19,5 +19,10 @@ public sealed class Application
     public void FreeDrawingCaches() => drawingCachesDue = true;
 
     /// <summary>True once after each request, for the host that draws.</summary>
-    public bool TakeDrawingCachesRequest() => drawingCachesDue && !(drawingCachesDue = false);
+    public bool TakeDrawingCachesRequest()
+    {
+        bool due = drawingCachesDue;
+        drawingCachesDue = false;
+        return due;
+    }
 }
