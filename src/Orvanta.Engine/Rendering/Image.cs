@@ -50,11 +50,18 @@ public sealed class Image : Graphic
         }
 
         Vector2 filled = Fill == ImageFill.LeftToRight ? new(amount, 1) : new(1, amount);
-        if (amount < 1) painter.PushClip(rect with { Max = rect.Min + rect.Size * filled });
+        Rect shown = rect with { Max = rect.Min + rect.Size * filled };
+        if (Material is null && Border <= 0)
+        {
+            // The filled part of a plain picture is the same part of its region: drawn so, it needs no clip, which on a turned node
+            // would cost a shader program of its own.
+            if (Sprite is null) painter.Flat(shown);
+            else painter.Picture(Sprite, shown, Region with { Max = Region.Min + Region.Size * filled });
+            return;
+        }
+        if (amount < 1) painter.PushClip(shown);
         if (Material is not null) painter.Shaded(Material, Sprite, rect, Region);
-        else if (Sprite is null) painter.Flat(rect);
-        else if (Border > 0) painter.Sliced(Sprite, rect, Border);
-        else painter.Picture(Sprite, rect, Region);
+        else painter.Sliced(Sprite!, rect, Border);
         if (amount < 1) painter.PopClip();
     }
 }
