@@ -22,7 +22,10 @@ public sealed class MeshView : Graphic
 
     protected override void OnDestroy() => Mesh = null;
 
-    internal override void Draw(Painter painter, in DisplayList.Item item)
+    internal override void Draw(Painter painter, in DisplayList.Item item) => Draw(painter, item.Matrix, Alpha * item.Alpha);
+
+    /// <param name="matrix">From the node's space to the world.</param>
+    internal void Draw(Painter painter, in Matrix3x2 matrix, float alpha)
     {
         if (Mesh is null || Material is null) return;
         vertices ??= SKVertices.CreateCopy(
@@ -31,7 +34,7 @@ public sealed class MeshView : Graphic
             [.. Mesh.Uv.Select(uv => new SKPoint(uv.X, 1 - uv.Y))],
             null,
             Mesh.Triangles);
-        painter.Begin(item.Matrix, Color.WithAlpha(Alpha * item.Alpha));
+        painter.Begin(matrix, Color.WithAlpha(alpha));
         painter.Triangles(vertices, Material);
     }
 }

@@ -12,9 +12,9 @@ public sealed class Screen : IDisposable
     private const long ScratchMilliseconds = 3000;
 
     // A software renderer spends nearly a megabyte on each shader program. A level with its menus draws with about 30, and 50 levels
-    // together with 42, some met only when their moment comes. Room for all of them keeps any from being compiled again in play, which
-    // with room for 32 cost a frame of 10 to 20 ms some six times a level; the bound keeps unforeseen states from adding without end.
-    private const int ProgramCacheSize = 48;
+    // together with 45, with the meshes' warmed up. Room for all of them keeps any from being compiled again in play, which with room
+    // for 32 cost a frame of 10 to 20 ms some six times a level; the bound keeps unforeseen states from adding without end.
+    private const int ProgramCacheSize = 64;
 
     private readonly Stage stage;
     private readonly GRContext? gpu;
