@@ -51,7 +51,7 @@ public sealed class Image : Graphic
 
         Vector2 filled = Fill == ImageFill.LeftToRight ? new(amount, 1) : new(1, amount);
         Rect shown = rect with { Max = rect.Min + rect.Size * filled };
-        if (Material is null && Border <= 0)
+        if (Material is null && (Sprite is null || Border <= 0))
         {
             // The filled part of a plain picture is the same part of its region: drawn so, it needs no clip, which on a turned node
             // would cost a shader program of its own.

@@ -42,6 +42,22 @@ public class ImageFillTests
         Assert.True(wrong < (inside + outside) / 200, $"{wrong} channels of {3 * (inside + outside)} are not as they should be");
     }
 
+    [Fact]
+    public void AFlatColourFillsAlikeWithOrWithoutABorder()
+    {
+        byte[] Flat(float border) =>
+            Pixels.Render(stage =>
+            {
+                Node node = stage.Stage.Root.AddChild("flat");
+                node.Size = new Vector2(2, 1);
+                node.Add(new Image { Color = Color.Hex(0x9c3b2e), Border = border, Fill = ImageFill.LeftToRight, FillAmount = 0.4f });
+            });
+
+        byte[] plain = Flat(0);
+        Assert.InRange(Pixels.Drawn(plain), 1000, plain.Length);
+        Assert.Equal(plain, Flat(12));
+    }
+
     /// <summary>An opaque picture on a 2 × 2 node at the centre, turned anticlockwise by the given angle.</summary>
     private static byte[] Draw(ImageFill fill, float amount, float degrees, Rect region) =>
         Pixels.Render(stage =>
