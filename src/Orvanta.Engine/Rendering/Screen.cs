@@ -12,7 +12,7 @@ public sealed class Screen : IDisposable
     private const long ScratchMilliseconds = 3000;
 
     // A software renderer spends nearly a megabyte on each shader program. A level with its menus draws with about 30, and 50 levels
-    // together with 45, with the meshes' warmed up. Room for all of them keeps any from being compiled again in play, which with room
+    // together with 45, once the meshes are warmed up. Room for all of them keeps any from being compiled again in play, which with room
     // for 32 cost a frame of 10 to 20 ms some six times a level; the bound keeps unforeseen states from adding without end.
     private const int ProgramCacheSize = 64;
 
@@ -36,7 +36,8 @@ public sealed class Screen : IDisposable
         // Under GLX, any name gets an address; Skia would take those for a working EGL.
         using GRGlInterface? gl =
             GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
-        if (gl is null || GRContext.CreateGl(gl, new GRContextOptions { RuntimeProgramCacheSize = ProgramCacheSize }) is not { } gpu) return null;
+        GRContextOptions options = new() { RuntimeProgramCacheSize = ProgramCacheSize };
+        if (gl is null || GRContext.CreateGl(gl, options) is not { } gpu) return null;
         gpu.SetResourceCacheLimit(ScratchBytes);
         return new Screen(stage, gpu);
     }

@@ -3,7 +3,7 @@ namespace Orvanta.Tests;
 public class ImageFillTests
 {
     // The test pictures are drawn at this many pixels to a unit, with the world's centre at the canvas's centre.
-    private const float PixelsPerUnit = Pixels.Width / 5.625f;
+    private static readonly float PixelsPerUnit = Pixels.Width / Stage.WorldBounds.Width;
 
     [Theory]
     [InlineData(ImageFill.BottomToTop, 0.35f, 0f, false)]
