@@ -19,6 +19,13 @@ public class WalletTests
 
     private int Saved => bare.Stage.Prefs.GetInt(CoinManager.CoinTotalPrefsKey);
 
+    // The level owes a drip's coins from its end, before they fly.
+    private void DripAtTheLevelEnd(InsectVisualKind kind)
+    {
+        wallet.OweTotalCoins(kind == InsectVisualKind.Chameleon ? 3 : 1);
+        wallet.SpawnCoinsForDeathDrip(kind, Vector3.Zero);
+    }
+
     [Fact]
     public void AbsurdAmountsAndSavesNeitherPayNorOverflow()
     {
@@ -62,7 +69,7 @@ public class WalletTests
     {
         wallet.GainTotalCoinsWithAmount(button, 400);
         wallet.SpawnFlyingCoinsFromUi(button, 10, 50);
-        wallet.SpawnCoinsForDeathDrip(InsectVisualKind.Chameleon, Vector3.Zero);
+        DripAtTheLevelEnd(InsectVisualKind.Chameleon);
         bare.Wait(after);
         switch (how)
         {
@@ -107,9 +114,9 @@ public class WalletTests
     public void TheTopBarLeavesTwoSecondsAfterTheLastDripCoin()
     {
         topBar.Active = false;
-        wallet.SpawnCoinsForDeathDrip(InsectVisualKind.TreeFrog, Vector3.Zero);
+        DripAtTheLevelEnd(InsectVisualKind.TreeFrog);
         bare.Wait(2.5);
-        wallet.SpawnCoinsForDeathDrip(InsectVisualKind.Chameleon, Vector3.Zero);
+        DripAtTheLevelEnd(InsectVisualKind.Chameleon);
         bare.Wait(2.9);
         Assert.True(topBar.Active);
         bare.Wait(0.1);
@@ -120,7 +127,7 @@ public class WalletTests
     [Fact]
     public void TheLevelEndGivesUpOnFrozenCoinsAfterSixSecondsAndTheyStillPay()
     {
-        wallet.SpawnCoinsForDeathDrip(InsectVisualKind.Chameleon, Vector3.Zero);
+        DripAtTheLevelEnd(InsectVisualKind.Chameleon);
         bare.Stage.Time.Scale = 0;
         Routine waiting = wallet.StartRoutine(wallet.WaitForPendingLevelCoinEffects());
         bare.Wait(5.9);

@@ -8,7 +8,7 @@ public class AbsurdSaveTests
         "Settings_MusicVolume", "Settings_MenuMusicVolume", "Settings_GameMusicVolume", "Settings_TimingOffsetStep",
         "QteButterflyTipsShownCount", "LastMainMenuUnlockedLevel", "PlayerCoinTotal", "PlayerStamina", "StaminaRegenStartUtcTicks",
         "CheckInLastDate", "CheckInStreak", "CheckInCyclesCompleted", "CheckInCompleted", "CheckInGotDay3Avatar", "BeanUpgrade.UnlockedMax",
-        CatchRewardDebt.OwedKey, "LevelSelectPetalClaim_c0_l2",
+        OwedRewards.LegacyCatchKey, OwedRewards.PetalsKey, OwedRewards.StaminaKey, "LevelSelectPetalClaim_c0_l2",
         .. from prefix in (string[])
            ["LevelFlowerTier_", "LevelWaterDropEarned_", "HiddenLevelAdUnlocked_",
                "LevelSelectPathUnlockSeen_", "BeanUpgrade.Stars.", "ButterflyCaught.Kind."]

@@ -115,6 +115,20 @@ public sealed class Driver : IDisposable
         PassLoadingScreen();
     }
 
+    /// <summary>
+    /// Drops the game as a crash or a power cut would, with no quit and no last save, and opens it again on what its folder holds.
+    /// </summary>
+    public void Crash()
+    {
+        if (folder is null || Host is not null) throw new PlaytestFailure("Only a headless game with its save in a folder can crash.");
+        // The system lets go of the folder's lock and log when a process dies; nothing else of the game is closed.
+        folder.Dispose();
+        screen?.Dispose();
+        screen = null;
+        Launch(null);
+        PassLoadingScreen();
+    }
+
     /// <summary>Writes the current frame as a PNG.</summary>
     public void Shot(string file, int width = 540)
     {

@@ -14,7 +14,6 @@ internal static class ButterflyScene
             Sprites = [.. KindNames.Select((_, kind) => collection.Art($"butterflies/{kind}"))],
             KindNames = KindNames,
         });
-        collection.Add(new CatchRewardDebt());
 
         Node air = frame.World.Child("butterflyAir");
         (air.UniformScale, air.Order) = (ButterflyTemplate.AirScale, Layers.Butterfly);

@@ -21,6 +21,7 @@ internal static class TopBar
             CoinArriveClip = bar.Sound("coinArrive"),
             CoinSpendClip = bar.Sound("coinSpend"),
         });
+        frame.Root.Child("OwedRewards").Add(new OwedRewards());
         bar.Child("StaminaManager").Add(new StaminaManager
         {
             无限体力 = frame.Settings.无限体力,

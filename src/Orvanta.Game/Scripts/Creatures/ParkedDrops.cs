@@ -15,6 +15,11 @@ public sealed class ParkedDrops(ChameleonSpawner spawner)
     private readonly List<Routine> drips = [];
     private bool levelEndDripsStarted;
 
+    /// <summary>From the poem's end, the coins of every parked drop are the player's, though they have yet to drip.</summary>
+    private bool levelEndCoinsOwed;
+
+    private int coinsOwedUnflown;
+
     public float DeathFxParkingY { get; set; } = 6;
     public float DeathFxParkingXBase { get; set; } = -35;
     public float DeathFxParkingXStep { get; set; } = 5;
@@ -29,6 +34,8 @@ public sealed class ParkedDrops(ChameleonSpawner spawner)
     public float DeathFxDripLandVolume { get; set; } = 1;
 
     private Stage Stage => spawner.Stage;
+
+    private CoinManager? Wallet => Stage.Find<CoinManager>();
 
     public float GetDeathFxParkingXForTier(int tier) => tier <= 0
         ? DeathFxParkingXBase
@@ -46,13 +53,24 @@ public sealed class ParkedDrops(ChameleonSpawner spawner)
         Resize(fx, tierIndex, 1);
         fx.GetInChildren<ZenBubbleBreather>()?.StartDelay = Stage.Time.Now + DeathFxBreatherDelayStep * tierIndex;
         Wait slide = SlideDeathFxLocalX(fx, GetDeathFxParkingXForTier(tierIndex));
-        deathFxEntries.Add(new(fx, tierIndex, spawner.StartRoutine(slide.Then(() => fx.Find(DeathFxLightEffName)?.Active = true))));
+        DeathFxEntry entry = new(fx, tierIndex, spawner.StartRoutine(slide.Then(() => fx.Find(DeathFxLightEffName)?.Active = true)));
+        deathFxEntries.Add(entry);
+        if (levelEndCoinsOwed) Owe(entry);
+    }
+
+    /// <summary>Saves the coins of every drop, parked now or later in this level, as the player's.</summary>
+    public void OweLevelEndCoins()
+    {
+        if (levelEndCoinsOwed) return;
+        levelEndCoinsOwed = true;
+        deathFxEntries.ForEach(Owe);
     }
 
     /// <summary>Drops that are already dripping go too, or they would water the next level's flower.</summary>
     public void Clear()
     {
-        levelEndDripsStarted = false;
+        Wallet?.PayOwedTotalCoins(coinsOwedUnflown);
+        (levelEndDripsStarted, levelEndCoinsOwed, coinsOwedUnflown) = (false, false, 0);
         drips.ForEach(drip => drip.Stop());
         drips.Clear();
         deathFxEntries.ForEach(entry => entry.Drop.Destroy());
@@ -63,6 +81,7 @@ public sealed class ParkedDrops(ChameleonSpawner spawner)
     {
         if (levelEndDripsStarted || deathFxEntries.Count == 0) yield break;
         levelEndDripsStarted = true;
+        OweLevelEndCoins();
         game.Flower.SyncFlowerWaterDisplayBeforeLevelEndDrips();
         drips.AddRange(deathFxEntries.OrderBy(entry => entry.TierIndex)
             .Select((entry, place) => spawner.StartRoutine(Drip(entry, place * DripIntervalSeconds, game))));
@@ -95,6 +114,7 @@ public sealed class ParkedDrops(ChameleonSpawner spawner)
         if (!drop.Exists() || game.Flower.WaterFlat is not { Parent: { } ball } surface)
         {
             drop.Destroy();
+            Wallet?.PayOwedTotalCoins(HandOver(entry));
             yield break;
         }
 
@@ -109,9 +129,24 @@ public sealed class ParkedDrops(ChameleonSpawner spawner)
         Stage.Audio.PlayOneShot(DeathFxDripLandClip, DeathFxDripLandVolume);
         if (GetDripWaterPercentForTier(entry.TierIndex) is > 0 and var share) game.Water.AddLevelWaterProgressPercent(share);
         drop.Destroy();
-        if (Stage.Find<CoinManager>() is { } coins)
-            coins.SpawnCoinsForDeathDrip(entry.VisualKind, game.Flower.GetEffUpWorldPosition(), spawner);
+        HandOver(entry);
+        if (Wallet is { } coins) coins.SpawnCoinsForDeathDrip(entry.VisualKind, game.Flower.GetEffUpWorldPosition(), spawner);
         else Stage.Log.Warning("[ChameleonSpawner] 未找到 CoinManager，水滴落地无法掉金币。");
+    }
+
+    private void Owe(DeathFxEntry entry)
+    {
+        int coins = DripCoins.CountFor(entry.VisualKind);
+        coinsOwedUnflown += coins;
+        Wallet?.OweTotalCoins(coins);
+    }
+
+    /// <returns>The coins of that drop that are owed, which are from now on the wallet's to pay.</returns>
+    private int HandOver(DeathFxEntry entry)
+    {
+        int coins = DripCoins.CountFor(entry.VisualKind);
+        coinsOwedUnflown -= coins;
+        return coins;
     }
 
     private readonly record struct DeathFxEntry(Node Drop, int TierIndex, Routine Parking)

@@ -43,6 +43,7 @@ public sealed class PoemFinish(WheelCharacterManager wheel)
     {
         if (wheel.Game is not { IsGameEnded: false } game || levelEndRoutine.IsRunning) return;
         game.End.CommitLevelClearProgress();
+        Stage.Find<ChameleonSpawner>()?.Drops.OweLevelEndCoins();
         game.Catch.TrySpawnButterflyForLevel();
         levelEndRoutine.Start(wheel, FinishPoemLevelRoutine(game));
     }

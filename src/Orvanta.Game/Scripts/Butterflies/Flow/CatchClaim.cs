@@ -15,21 +15,25 @@ public sealed class CatchClaim(GameControl game)
     private bool butterflyCaughtThisRound;
     private bool butterflyRewardClaimedThisCatch;
 
+    /// <summary>The petals of the catch that are owed and have not begun to fly.</summary>
+    private int unflown;
+
     public CaughtPanel? Panel { get; set; }
 
     /// <summary>No advert adds to a catch.</summary>
     public bool CanClaimButterflyAdBonus => false;
 
     private bool AwaitsClaim => butterflyCaughtThisRound && !butterflyRewardClaimedThisCatch;
-    private CatchRewardDebt? Debt => game.Stage.Find<CatchRewardDebt>();
+    private CoinManager? Wallet => game.Stage.Find<CoinManager>();
 
     /// <summary>Owes the reward from this moment, whether or not it is ever claimed.</summary>
     public void Offer(int petals, int countBefore, int countAfter)
     {
+        PayUnflown();
         (butterflyCaughtThisRound, butterflyRewardClaimedThisCatch, reward) = (true, false, petals);
         butterflyCatchProgressAnimFrom = Math.Min(countBefore, ButterflyProgress.CatchesPerGroupMax);
         butterflyCatchProgressAnimTo = Math.Min(countAfter, ButterflyProgress.CatchesPerGroupMax);
-        Debt?.Owe(petals);
+        Wallet?.OweTotalCoins(unflown = Math.Max(0, petals));
     }
 
     public void Forget() => (butterflyCaughtThisRound, butterflyRewardClaimedThisCatch, reward) = (false, false, 0);
@@ -59,7 +63,7 @@ public sealed class CatchClaim(GameControl game)
     public bool TryGrantPendingButterflyRewardSilent()
     {
         butterflyRewardClaimedThisCatch |= butterflyCaughtThisRound;
-        if (Debt?.PayAtOnce() != true) return false;
+        if (!PayUnflown()) return false;
         Panel?.ShowProgress(butterflyCatchProgressAnimTo);
         return true;
     }
@@ -94,6 +98,15 @@ public sealed class CatchClaim(GameControl game)
     {
         Panel?.ShowReward(petals);
         Panel?.FloatRewardTip(petals);
-        Debt?.PayWithFlyingCoins(source);
+        Wallet?.FlyOwedCoinsFromUi(source, unflown, unflown);
+        unflown = 0;
+    }
+
+    private bool PayUnflown()
+    {
+        if (unflown == 0 || Wallet is not { } wallet) return false;
+        wallet.PayOwedTotalCoins(unflown);
+        unflown = 0;
+        return true;
     }
 }

@@ -6,6 +6,7 @@ internal static class CoinBurst
     private const float ScatterRadius = 70;
     private const float SecondsBetweenCoins = 0.1f;
 
+    /// <summary>Each coin pays its share of what is owed as it lands.</summary>
     /// <returns>False when nothing can fly; nothing has been credited then.</returns>
     public static bool TryStart(CoinManager wallet, Node? source, int flyCount, int credit)
     {
@@ -27,13 +28,13 @@ internal static class CoinBurst
                 Node coin = prefab.Instantiate(wallet.Stage.Scenes.Current);
                 coin.Order = (coin.Order ?? 0) + Layers.Flights;
                 launched += share;
-                coin.GetOrAdd<CoinFlyPickup>().Play(start, counter, () => wallet.OnCoinArrived(share), () => wallet.AddTotalCoins(share));
+                coin.GetOrAdd<CoinFlyPickup>().Play(start, counter, () => wallet.OnCoinArrived(share), () => wallet.PayOwedTotalCoins(share));
             }
         }
         finally
         {
             // Coins in the air answer for themselves.
-            wallet.AddTotalCoins(credit - launched);
+            wallet.PayOwedTotalCoins(credit - launched);
         }
     }
 }

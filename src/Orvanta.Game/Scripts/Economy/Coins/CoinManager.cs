@@ -50,6 +50,8 @@ public sealed class CoinManager : Component
 
     private DripCoins Drips => field ??= new(this);
 
+    private OwedReward Owed => field ??= new(Prefs, OwedRewards.PetalsKey);
+
     private Popup? GetCoinPanel => field ??= Popup.From(this, GetCoinPanelPrefab, PopupParent)
         ?.Wire(VideoButton, RequestGetCoinAdReward).Wire("close", _ => CloseGetCoin());
 
@@ -68,21 +70,35 @@ public sealed class CoinManager : Component
         return true;
     }
 
+    /// <summary>Saves a reward that has been granted, to be paid as its coins land.</summary>
+    public void OweTotalCoins(int amount) => Owed.Owe(amount);
+
+    /// <summary>Pays up to that amount of what is owed, at once.</summary>
+    public void PayOwedTotalCoins(int amount) => AddTotalCoins(Owed.Take(amount));
+
     public void ResetLevelSession()
     {
         Drips.Reset();
         Counter.Refresh();
     }
 
+    /// <summary>Flies the coins of one defeated insect's drip to the counter. The level owes them from its end.</summary>
     public void SpawnCoinsForDeathDrip(InsectVisualKind visualKind, Vector3 position, Component? host = null) =>
         Drips.Spawn(visualKind, position, host);
 
     public IEnumerator<Wait> WaitForPendingLevelCoinEffects() => Drips.WaitForPending();
 
-    /// <summary>Sends a burst of coins from a part of the screen to the counter. Together they are worth the credit.</summary>
+    /// <summary>Grants the credit and sends it from a part of the screen to the counter, as a burst of coins that share it.</summary>
     public void SpawnFlyingCoinsFromUi(Node? source, int flyCount, int creditAmount)
     {
-        if (creditAmount > 0 && !CoinBurst.TryStart(this, source, flyCount, creditAmount)) AddTotalCoins(creditAmount);
+        OweTotalCoins(creditAmount);
+        FlyOwedCoinsFromUi(source, flyCount, creditAmount);
+    }
+
+    /// <summary>Sends a credit that is already owed to the counter, as a burst of coins that share it.</summary>
+    public void FlyOwedCoinsFromUi(Node? source, int flyCount, int creditAmount)
+    {
+        if (creditAmount > 0 && !CoinBurst.TryStart(this, source, flyCount, creditAmount)) PayOwedTotalCoins(creditAmount);
     }
 
     /// <summary>Flies an icon to the button and pays there. Exactly one of the actions runs; a flight cut short spends nothing.</summary>
@@ -90,13 +106,16 @@ public sealed class CoinManager : Component
         flight.Start(this, SpendFlySpawnPoint, amount > 0 ? targetButton : null, () => MakeIcon(CoinSpendClip), 1,
             end => (end != FlightEnd.CutShort && TrySpendTotalCoins(amount) ? onArrived : onFailed)?.Invoke());
 
-    /// <summary>Flies an icon from the button to the counter. The amount is credited however the flight ends.</summary>
-    public void GainTotalCoinsWithAmount(Node? sourceButton, int amount) =>
+    /// <summary>Grants the amount and flies an icon from the button to the counter. It is credited however the flight ends.</summary>
+    public void GainTotalCoinsWithAmount(Node? sourceButton, int amount)
+    {
+        OweTotalCoins(amount);
         flight.Start(this, amount > 0 ? sourceButton : null, SpendFlySpawnPoint, () => MakeIcon(null), 1, _ =>
         {
-            AddTotalCoins(amount);
+            PayOwedTotalCoins(amount);
             if (amount > 0) CloseGetCoin();
         });
+    }
 
     public void OpenGetCoin()
     {
@@ -120,7 +139,7 @@ public sealed class CoinManager : Component
 
     internal void OnCoinArrived(int worth)
     {
-        AddTotalCoins(worth);
+        PayOwedTotalCoins(worth);
         Stage.Audio.PlayOneShot(CoinArriveClip, CoinArriveVolume);
         Counter.Punch();
     }

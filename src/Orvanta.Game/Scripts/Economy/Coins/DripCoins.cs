@@ -14,22 +14,32 @@ internal sealed class DripCoins(CoinManager wallet)
 
     private Log Log => wallet.Stage.Log;
 
+    /// <summary>The coins in one insect's drip.</summary>
+    public static int CountFor(InsectVisualKind visualKind) => visualKind == InsectVisualKind.Chameleon ? 3 : 1;
+
     public void Reset() => PendingLevelCoinEffects = 0;
 
+    /// <summary>Coins that cannot fly are still owed, and are paid at once.</summary>
     public void Spawn(InsectVisualKind visualKind, Vector3 position, Component? preferredHost)
     {
-        if (wallet.CoinPrefab is not { } prefab) Log.Warning("[CoinManager] 无法掉金币：未绑定 Coin Prefab。");
-        else if (wallet.CoinNumUi is not { } counter) Log.Warning("[CoinManager] 无法掉金币：未绑定 Coin Num Ui。");
-        else if (wallet.ResolveHost(preferredHost) is not { } host) Log.Warning("[CoinManager] 无可用协程宿主，无法飞出金币。");
+        int count = CountFor(visualKind);
+        if (wallet.CoinPrefab is not { } prefab) NotFlown("[CoinManager] 无法掉金币：未绑定 Coin Prefab。");
+        else if (wallet.CoinNumUi is not { } counter) NotFlown("[CoinManager] 无法掉金币：未绑定 Coin Num Ui。");
+        else if (wallet.ResolveHost(preferredHost) is not { } host) NotFlown("[CoinManager] 无可用协程宿主，无法飞出金币。");
         else
         {
             wallet.Counter.ShowTopUi();
-            int count = visualKind == InsectVisualKind.Chameleon ? 3 : 1;
             for (int i = 0; i < count; i++)
             {
                 Vector3 start = position + Vector3.UnitX * (i - count / 2) * MultiCoinSpreadX;
                 host.StartRoutine(Drip(prefab, start, counter.Node, i * MultiCoinStaggerSeconds));
             }
+        }
+
+        void NotFlown(string warning)
+        {
+            Log.Warning(warning);
+            wallet.PayOwedTotalCoins(count);
         }
     }
 
@@ -76,7 +86,7 @@ internal sealed class DripCoins(CoinManager wallet)
 
     private void OnCutShort()
     {
-        wallet.AddTotalCoins(1);
+        wallet.PayOwedTotalCoins(1);
         EndPendingEffect();
     }
 

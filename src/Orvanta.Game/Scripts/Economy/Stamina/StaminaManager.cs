@@ -49,6 +49,8 @@ public sealed class StaminaManager : Component
 
     private StaminaRegen Regen => field ??= new(Prefs, Stage.Calendar);
 
+    private OwedReward Owed => field ??= new(Prefs, OwedRewards.StaminaKey);
+
     private Popup? GetTiLiPanel => field ??= Popup.From(this, GetTiLiPanelPrefab, PopupParent)
         ?.Wire(VideoButton, GainTenStaminaFromButton).Wire("close", _ => CloseGetTiLi());
 
@@ -75,6 +77,9 @@ public sealed class StaminaManager : Component
         if (CurrentStamina >= MaxStamina) Regen.DeleteAnchor();
     }
 
+    /// <summary>Pays up to that amount of the stamina that was granted and is still on its way, within the cap.</summary>
+    public void PayOwedStamina(int amount) => AddStamina(Owed.Take(amount), allowOverMax: false);
+
     /// <summary>Flies a point to the button and spends it. Exactly one of the actions runs; a flight cut short spends nothing.</summary>
     public void PlaySpendFlyTo(Node? targetButton, Action onArrived, Component? coroutineHost, Action? onFailed) =>
         Fly(coroutineHost, FlySpawnPoint, targetButton, end => (end == FlightEnd.Landed && TrySpend(1) ? onArrived : onFailed)?.Invoke());
@@ -89,8 +94,11 @@ public sealed class StaminaManager : Component
 
     public void CloseGetTiLi() => GetTiLiPanel?.Close();
 
-    public void GainTenStaminaFromButton(Node? sourceButton) => AdManager.Instance(Stage).ShowRewardVideo(
-        () => Fly(null, sourceButton, FlySpawnPoint, PayVideoReward), null, sourceButton, "GetStamina");
+    public void GainTenStaminaFromButton(Node? sourceButton) => AdManager.Instance(Stage).ShowRewardVideo(() =>
+    {
+        Owed.Owe(VideoReward);
+        Fly(null, sourceButton, FlySpawnPoint, PayVideoReward);
+    }, null, sourceButton, "GetStamina");
 
     public void AddTenStamina() => GainTenStaminaFromButton(null);
 
@@ -128,7 +136,7 @@ public sealed class StaminaManager : Component
     // However the flight ended, the video was watched.
     private void PayVideoReward(FlightEnd end)
     {
-        AddStamina(VideoReward, allowOverMax: false);
+        PayOwedStamina(VideoReward);
         CloseGetTiLi();
     }
 
