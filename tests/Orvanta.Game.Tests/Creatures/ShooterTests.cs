@@ -61,6 +61,28 @@ public class ShooterTests
     }
 
     [Fact]
+    public void AGoldenShotStandsOutsideThePitchChain()
+    {
+        // A quarter beat at 120 a minute: a gap of more than 0.1875 s between chained shots starts the chain again.
+        const float interval = 0.125f;
+        List<float> pitches = [];
+        Fire(AnchorHitJudgement.Normal, 0.01);
+        Fire(AnchorHitJudgement.Normal, 0.1);
+        Fire(AnchorHitJudgement.SuperPerfect, 0.1);
+        Fire(AnchorHitJudgement.Normal, 0.05);
+        Fire(AnchorHitJudgement.SuperPerfect, 0.15);
+        Fire(AnchorHitJudgement.Normal, 0.1);
+        Assert.Equal([0.8f, 0.9f, 1, 1, 1, 0.8f], pitches, (a, b) => Math.Abs(a - b) < 0.001f);
+
+        void Fire(AnchorHitJudgement judgement, double after)
+        {
+            fight.Bare.Step(after);
+            Gun.Sounds.PlayFireSfx(judgement, interval);
+            pitches.Add(Gun.Sounds.FireAudioSource.Pitch);
+        }
+    }
+
+    [Fact]
     public void MultiplyingRepeatsTheLoadAndAWrongTapSpillsItAll()
     {
         Gun.Enqueue(1, AnchorHitJudgement.SuperPerfect);

@@ -9,7 +9,7 @@ public sealed class ShooterSounds : Component
     private const float FireSfxChainBreakIntervalMultiplier = 1.5f;
 
     private float fireSfxPitch = FireSfxPitchMin;
-    private double lastFireSfxTime;
+    private double lastFireSfxTime = -1;
 
     public required AudioSource FireAudioSource { get; init; }
 
@@ -33,13 +33,26 @@ public sealed class ShooterSounds : Component
 
     public void PlayFireSfx(AnchorHitJudgement judgement, float shotInterval)
     {
-        bool golden = judgement == AnchorHitJudgement.SuperPerfect && FireSuperPerfectClip is not null;
-        if (!golden && Time.Now - lastFireSfxTime > FireSfxChainBreakIntervalMultiplier * shotInterval) ResetChain();
-        FireAudioSource.Pitch = golden ? 1 : fireSfxPitch;
-        FireAudioSource.PlayOneShot(golden ? FireSuperPerfectClip : FireClip, golden ? FireSuperPerfectVolume : FireVolume);
+        if (judgement == AnchorHitJudgement.SuperPerfect && FireSuperPerfectClip is not null)
+        {
+            // A golden shot stands outside the chain: it neither climbs it nor keeps it going.
+            FireAudioSource.Pitch = 1;
+            FireAudioSource.PlayOneShot(FireSuperPerfectClip, FireSuperPerfectVolume);
+            return;
+        }
+        if (FireClip is null) return;
+        bool broken = shotInterval > 0 && lastFireSfxTime >= 0 &&
+            Time.Now - lastFireSfxTime > FireSfxChainBreakIntervalMultiplier * shotInterval;
+        if (broken) fireSfxPitch = FireSfxPitchMin;
+        FireAudioSource.Pitch = fireSfxPitch;
+        FireAudioSource.PlayOneShot(FireClip, FireVolume);
         lastFireSfxTime = Time.Now;
-        if (!golden) fireSfxPitch = MathF.Min(fireSfxPitch + FireSfxPitchStep, FireSfxPitchMax);
+        fireSfxPitch = MathF.Min(fireSfxPitch + FireSfxPitchStep, FireSfxPitchMax);
     }
 
-    public void ResetChain() => fireSfxPitch = FireSfxPitchMin;
+    public void ResetChain()
+    {
+        (fireSfxPitch, lastFireSfxTime) = (FireSfxPitchMin, -1);
+        FireAudioSource.Pitch = FireSfxPitchMin;
+    }
 }
