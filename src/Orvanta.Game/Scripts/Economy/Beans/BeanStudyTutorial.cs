@@ -11,7 +11,9 @@ public sealed class BeanStudyTutorial : Component
         (confirmed, allowShow) = (false, true);
         Node.BringToFront();
         Node.Active = true;
-        Node.Get<AudioSource>()?.Play();
+        // The voice keeps to the audio clock, which runs on while game time stands still.
+        AudioSource? voice = Node.Get<AudioSource>();
+        voice?.Play();
         Time.Scale = 0;
         try
         {
@@ -19,6 +21,7 @@ public sealed class BeanStudyTutorial : Component
         }
         finally
         {
+            voice?.Stop();
             Node.Active = allowShow = false;
             Time.Scale = 1;
         }
