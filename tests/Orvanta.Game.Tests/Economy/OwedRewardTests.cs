@@ -91,6 +91,17 @@ public class OwedRewardTests
     }
 
     [Fact]
+    public void LeavingALevelWhileItsDropsDripPaysThemAllOnTheWayOut()
+    {
+        Reward drips = Rewards["insect drips"];
+        using Driver driver = Driver.Open(new() { Save = drips.Save });
+        int before = Petals(driver);
+        drips.Grant(driver);
+        driver.GoToMenu();
+        Assert.Equal(before + drips.Worth, Petals(driver));
+    }
+
+    [Fact]
     public void ASpendCutShortByACrashTakesNothing()
     {
         using TempFolder folder = new();

@@ -19,12 +19,15 @@ public sealed class Auditor
 
     private readonly Driver driver;
     private readonly Dictionary<string, int> highest = [];
+    private readonly HashSet<InsectController> defeated = [];
     private Stage? stage;
     private (int Lines, int Sounds) read;
     private int petalsBesideRecords;
     private int stamina;
     private long regenAnchor;
-    private int drips;
+
+    /// <summary>The petals of the insects defeated in this level, which are earned once its poem is complete.</summary>
+    private int dripPetals;
     private string requested = "";
     private string placement = "";
     private bool staminaVideoWatched;
@@ -73,7 +76,7 @@ public sealed class Auditor
 
     private void Watch()
     {
-        if (stage != driver.Stage) (stage, read, retryOffered, retryVideoWatched) = (driver.Stage, default, false, false);
+        if (stage != driver.Stage) (stage, read, retryOffered, retryVideoWatched, dripPetals) = (driver.Stage, default, false, false, 0);
         if (driver.Phase is null) return;
         while (read.Lines < driver.LogLines.Count) Read(driver.LogLines[read.Lines++].Message);
         bool signed = false, entered = false;
@@ -82,15 +85,31 @@ public sealed class Auditor
             string sound = driver.Sounds[read.Sounds++];
             signed |= sound == "audio/sfx/checkIn";
             entered |= sound == "audio/sfx/nextLevel";
-            if (sound == "audio/sfx/dripLand") petalsBesideRecords += PetalsByDrip[drips++];
         }
         if (signed) petalsBesideRecords += CheckInPetals;
+        WatchDefeats();
         WatchPurchases();
 
         // From the map a level is entered through white, which starts from nothing; a fade that is running out also reaches nothing.
         AlphaGroup white = driver.Get<UI_show_hide>().WhiteBG!;
         CheckStamina(signed, entered || (white is { Node.Active: true, Alpha: 0 } && (!whiteIsRunningOut || Stamina < stamina)));
         whiteIsRunningOut = white is { Node.Active: true, Alpha: < 0.001f };
+    }
+
+    private void WatchDefeats()
+    {
+        foreach (InsectController insect in driver.Stage.FindAll<InsectController>())
+            if (insect.IsDefeated && defeated.Add(insect)) dripPetals += PetalsByDrip[insect.SpawnTierIndex];
+        if (!driver.Game.End.LevelClearProgressCommitted) return;
+        petalsBesideRecords += dripPetals;
+        dripPetals = 0;
+    }
+
+    // A level that begins again owes nothing for the insects of the last; those that are not yet gone must not be counted twice.
+    private void ForgetDefeats()
+    {
+        dripPetals = 0;
+        defeated.RemoveWhere(insect => insect.Node.IsDestroyed);
     }
 
     private void WatchPurchases()
@@ -111,7 +130,7 @@ public sealed class Auditor
 
     private void Read(string line)
     {
-        if (line.StartsWith("[ComputeCurrentLevelWaterDropCount]")) drips = 0;
+        if (line.StartsWith("[ComputeCurrentLevelWaterDropCount]")) ForgetDefeats();
         else if (line.StartsWith("[AdManager] ShowRewardVideo placement=")) requested = line.Split('=')[1];
         // A video that comes after its request timed out pays nothing, and requests made while it is still awaited are refused.
         else if (line.StartsWith("[AdManager] 广告请求超时")) placement = requested = "";

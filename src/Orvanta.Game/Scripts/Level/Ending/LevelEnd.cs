@@ -38,7 +38,7 @@ public sealed class LevelEnd(GameControl game) : LevelMember(game)
     public AudioClip? EndSequenceButterflyQteClip { get; set; }
     public float EndSequenceButterflyQteVolume { get; set; } = 1;
 
-    internal bool LevelClearProgressCommitted { get; set; }
+    public bool LevelClearProgressCommitted { get; internal set; }
 
     private static ReadOnlySpan<int> FirstClearHideNextButtonLevelsInGroup => [2, 5, 6];
 

@@ -112,6 +112,8 @@ public sealed class LevelTransitions(GameControl game) : LevelMember(game)
         Game.Pause.HidePauseObject();
         Game.End.StopRoutines();
         Game.End.StopInsectRun();
+        // Drops that have yet to drip pay their coins now, since the level's end made them the player's.
+        Spawner?.Drops.Clear();
         Game.Drain.AbortLevelWaterDrain();
         Game.Failure.Cancel();
         Game.Shop.CloseBuyDj();
