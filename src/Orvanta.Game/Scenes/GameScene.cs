@@ -3,6 +3,9 @@ namespace Orvanta.Scenes;
 /// <summary>Everything after the loading screen: menus, play and panels, switched by the game phase.</summary>
 internal static class GameScene
 {
+    /// <summary>Beats a minute, within the range of the level music, which the class's own 300 is far beyond.</summary>
+    private const float PlaylistTempo = 84;
+
     public static void Build(Node root, GameSettings settings)
     {
         SceneFrame frame = new(root, settings);
@@ -29,6 +32,8 @@ internal static class GameScene
         {
             Clicks = { BeatClipA = root.Sound("clickWeak"), BeatClipB = root.Sound("clickAccent"), OffBeatVolume = 0.6f },
         });
+        // The playlist mode has no music to follow and plays at the clock's own tempo; music on the beat sets its own.
+        clock.SetBPM(PlaylistTempo, keepPhase: false);
         if (frame.Settings.TestControls) clock.Node.Add(new MetronomeTester());
 
         frame.Canvas.Add(new AudioSource { Clip = root.Music("menu"), Loop = true, PlayOnEnable = true });

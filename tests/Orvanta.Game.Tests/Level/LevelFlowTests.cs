@@ -104,15 +104,57 @@ public class LevelFlowTests
     }
 
     [Fact]
-    public void ThePlaylistPlaysOnWithoutTheClock()
+    public void ThePlaylistPlaysOnThroughAPauseAndMovesOnAtAReplay()
     {
         using Driver driver = Driver.Open(Saves.InLevel(0, new() { UseLegacyBackgroundMusic = true }));
         driver.Wait(4.5);
         Assert.False(driver.Game.Music.IsLevelMusicPlaying);
         driver.Wait(7);
         driver.Tap("pause_btn");
-        Assert.True(driver.Game.Music.IsLevelMusicPlaying && !driver.Get<MetronomeManager>().IsRunning);
+        Assert.True(driver.Game.Music.IsLevelMusicPlaying && driver.Get<MetronomeManager>().IsRunning);
         driver.Tap("replay");
         driver.Until(() => driver.Sounds.Contains("audio/music/level2"), "the next clip", 15);
+    }
+
+    [Fact]
+    public void APlaylistLevelEnteredFromTheMapStartsItsClockWithTheTrackAndIsPlayedToItsSummary()
+    {
+        using Driver driver = Driver.Open(new() { Settings = new() { UseLegacyBackgroundMusic = true } });
+        driver.ChooseLevel(0);
+        MetronomeManager clock = driver.Get<MetronomeManager>();
+        double playStart = driver.Seconds;
+        driver.Until(() => clock.IsRunning, "the beat clock", 10);
+        Assert.InRange(driver.Seconds - playStart, 2.95, 3.05);
+        // The clock's own tempo, at the first level's speed of 1.
+        Assert.True(driver.Get<WaterWheelController>().IsMoving && clock.BPM == 84, $"{clock.BPM} bpm");
+
+        driver.Play();
+        driver.PassCatch();
+        string[] keys = ["UnlockedLevelIndex", "LevelWaterDropEarned_0", "LevelFlowerTier_0"];
+        Assert.Equal([1, 15, 8], keys.Select(key => driver.Stage.Prefs.GetInt(key)));
+
+        // On the map the menu music plays alone, and the playlist comes back with the next level.
+        driver.GoToMenu();
+        driver.Wait(12);
+        Assert.False(driver.Game.Music.Source!.IsPlaying);
+        driver.ChooseLevel(1);
+        driver.Wait(5.2);
+        Assert.True(driver.Game.Music.Source!.IsPlaying);
+    }
+
+    [Fact]
+    public void ThePlaylistPlaysOnTheLevelMusicSourceFromTheFirstLevelEnteredFromTheMap()
+    {
+        using Driver driver = Driver.Open(new() { Settings = new() { UseLegacyBackgroundMusic = true } });
+        driver.ChooseLevel(0);
+        AudioSource music = driver.Game.Music.Source!;
+        driver.Wait(4.9);
+        Assert.False(music.IsPlaying);
+        driver.Wait(0.2);
+        Assert.True(music is { IsPlaying: true, Loop: true, Clip.Name: "audio/music/level1" });
+        Assert.InRange(music.Volume, 0.001f, 0.1f);
+        driver.Wait(5);
+        // The first clip has faded in, to the full volume times the factor of a bullet base of 1.
+        Assert.Equal(0.5f, music.Volume, 3);
     }
 }

@@ -52,7 +52,7 @@ public sealed class LevelPause(GameControl game) : LevelMember(game)
     internal void Hold()
     {
         // Before the first beat and after the last the track is at rest, and a resume must leave it so.
-        if (!IsPaused) restartsTrack = !Game.Music.IsBeatAligned || Clock is { IsRunning: true, IsPaused: false };
+        if (!IsPaused) restartsTrack = Clock is { IsRunning: true, IsPaused: false };
         IsPaused = true;
         Game.Music.SuppressEndMusicFadeOnPause = true;
         Manager?.EnterPause();

@@ -7,6 +7,7 @@ public sealed class LevelSession(GameControl game) : LevelMember(game)
     public const string BeanStudyTutorialPrefsKey = "BeanStudyTutorialSeen";
 
     private const float LevelSessionStartDelaySeconds = 1;
+    private const float UnalignedTrackStartDelaySeconds = 3;
 
     private readonly RoutineSlot levelSessionCoroutine = new();
     private bool hasReloadedLevelPoemThisTransition;
@@ -41,9 +42,8 @@ public sealed class LevelSession(GameControl game) : LevelMember(game)
         Game.Hud.RefreshCurrentPoemMetaTexts();
     }
 
-    internal void ReloadLevelPoemContent(bool enableWaterWheel)
+    internal void ReloadLevelPoemContent()
     {
-        if (enableWaterWheel) Board?.EnableWaterWheel();
         if (hasReloadedLevelPoemThisTransition) return;
         hasReloadedLevelPoemThisTransition = true;
         Burner?.ResetBurn();
@@ -70,9 +70,11 @@ public sealed class LevelSession(GameControl game) : LevelMember(game)
             levelSessionCoroutine.Start(Game, BeginLevelSessionRoutine(advanceMusicTrack));
             return;
         }
-        ReloadLevelPoemContent(enableWaterWheel: true);
+        ReloadLevelPoemContent();
         Slots?.ApplyShopRewardsAtGameplayStart();
         Game.Ball.RefreshFlowerBestPercentMarker();
+        if (Game.Music.UseLegacyBackgroundMusic) Game.Music.Playlist.PlayUnlessRunning();
+        levelSessionCoroutine.Start(Game, BeginUnalignedLevelSessionRoutine());
     }
 
     internal void StopLevelSession()
@@ -97,7 +99,7 @@ public sealed class LevelSession(GameControl game) : LevelMember(game)
         if (advanceMusicTrack) Game.Music.AdvanceLevelMusicTrack();
         Game.Music.ApplyLevelMusicTrackSettings(Game.Music.GetCurrentLevelMusicTrack());
         Game.Music.Source?.Preload(Game.Music.GetCurrentLevelMusicTrack()?.Clip);
-        ReloadLevelPoemContent(enableWaterWheel: false);
+        ReloadLevelPoemContent();
         Game.BulletBase.UpdateCorrectHitBulletDisplay();
         Slots?.ApplyShopRewardsAtGameplayStart();
         CollectTheLastLevel();
@@ -113,6 +115,23 @@ public sealed class LevelSession(GameControl game) : LevelMember(game)
         Track?.StartRotation();
         Game.Ball.RefreshFlowerBestPercentMarker();
         Game.Music.PlayLevelMusicAtSongTime(Game.Music.GetCurrentLevelMusicTrack(), Game.Combo.GetEffectiveSpeedMultiplier(1));
+    }
+
+    /// <summary>
+    /// Without music to follow, the clock keeps its own tempo, and starts with the track a little after the poem has come in. Game time,
+    /// so that a pause holds the count.
+    /// </summary>
+    private IEnumerator<Wait> BeginUnalignedLevelSessionRoutine()
+    {
+        CollectTheLastLevel();
+        yield return Wait.Seconds(UnalignedTrackStartDelaySeconds);
+        // As on the beat: a shop left early waits for the transition behind it.
+        yield return Wait.Until(() => !Game.Transitions.EndNextLevelEntering);
+
+        Game.Combo.ApplyGameSpeed(1);
+        Clock?.StartMetronome();
+        Track?.Node.Active = true;
+        Track?.StartRotation();
     }
 
     /// <summary>

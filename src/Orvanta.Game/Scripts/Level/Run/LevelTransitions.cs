@@ -31,6 +31,7 @@ public sealed class LevelTransitions(GameControl game) : LevelMember(game)
     {
         StopEndOfLevelCoroutines();
         AbandonRun();
+        Game.Music.Playlist.Stop();
         Game.Session.StopLevelSession();
         Game.IsGameEnded = false;
         Game.Music.SuppressEndMusicFadeOnPause = false;
@@ -171,7 +172,7 @@ public sealed class LevelTransitions(GameControl game) : LevelMember(game)
         if (burnSeconds > 0) yield return Wait.RealSeconds(burnSeconds);
         else if (panelFaded && !fromLevelSummary) yield return Wait.RealSeconds(PanelFadeSeconds);
 
-        Game.Session.ReloadLevelPoemContent(enableWaterWheel: false);
+        Game.Session.ReloadLevelPoemContent();
         Game.Water.Empty();
         Game.Flower.ResetRuntimeFlowerToSeed();
         Stage.Audio.PlayOneShot(NewLevelStartClip, NewLevelStartClipVolume);

@@ -21,7 +21,7 @@ public sealed class ShopGate(GameControl game) : LevelMember(game)
     internal void TryBeginLevelSessionOrOpenBuyDj(bool advanceMusicTrack)
     {
         PendingAdvanceMusicTrackForBuyDj = advanceMusicTrack;
-        Game.Session.ReloadLevelPoemContent(enableWaterWheel: false);
+        Game.Session.ReloadLevelPoemContent();
         if (AppliesToCurrentLevel) OpenBuyDj();
         else if (!Game.Session.HasStartedLevelSessionThisTransition)
         {

@@ -1,6 +1,9 @@
 namespace Orvanta;
 
-/// <summary>Background music that ignores the beat: one clip loops through pauses and level ends, until the next level is loaded.</summary>
+/// <summary>
+/// Background music that ignores the beat: one clip loops through pauses and level ends, until the next level is loaded. It is still
+/// on the map, where the menu music plays.
+/// </summary>
 public sealed class MusicPlaylist(GameControl game) : LevelMember(game)
 {
     private readonly RoutineSlot backgroundMusicCoroutine = new();
@@ -18,6 +21,14 @@ public sealed class MusicPlaylist(GameControl game) : LevelMember(game)
         if (BackgroundMusicClips.Count > 0 && Game.Music.Source is { } source)
             backgroundMusicCoroutine.Start(Game, PlayBackgroundMusicWithFadeIn(source));
     }
+
+    /// <summary>A run entered from the map starts the current clip; one that follows another keeps what plays.</summary>
+    internal void PlayUnlessRunning()
+    {
+        if (!backgroundMusicCoroutine.IsRunning) Restart();
+    }
+
+    internal void Stop() => backgroundMusicCoroutine.Stop();
 
     internal void MoveToNextClip()
     {

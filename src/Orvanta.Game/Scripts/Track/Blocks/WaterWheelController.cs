@@ -8,7 +8,6 @@ namespace Orvanta;
 /// </summary>
 public sealed class WaterWheelController : Component
 {
-    private readonly RoutineSlot delayedStart = new();
     private float[] anchorWrappedTrackX = [];
     private int lastSettleHoldLevelLogged = -1;
     private MetronomeManager? subscribedClock;
@@ -53,12 +52,6 @@ public sealed class WaterWheelController : Component
         PlaceBlocks();
     }
 
-    public void StartRotationWithDelay(float delay)
-    {
-        Node.Active = true;
-        delayedStart.Start(this, Wait.Seconds(delay).Then(StartRotation));
-    }
-
     /// <summary>Also pauses the beat clock.</summary>
     public void StopRotation()
     {
@@ -68,7 +61,6 @@ public sealed class WaterWheelController : Component
 
     public void StopWheelRotationOnly()
     {
-        delayedStart.Stop();
         IsMoving = false;
     }
 

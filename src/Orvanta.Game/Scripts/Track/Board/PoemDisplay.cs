@@ -4,7 +4,6 @@ namespace Orvanta;
 public sealed class PoemDisplay : Component
 {
     private const float MarkerDelaySeconds = 0.3f;
-    private const float TrackStartDelaySeconds = 3;
 
     private readonly RoutineSlot markerMove = new();
     private readonly RoutineSlot focusChange = new();
@@ -56,8 +55,6 @@ public sealed class PoemDisplay : Component
         (loadRequested, Tip.ShopHintShowPoemSentence) = (true, false);
         StartRoutine(Wait.Until(() => Stage.Find<GameControl>()?.GetCurrentPoemData() is not null).Then(Load));
     }
-
-    public void EnableWaterWheel() => Stage.Find<WaterWheelController>()?.StartRotationWithDelay(TrackStartDelaySeconds);
 
     public void DisableWaterWheel() => Stage.Find<WaterWheelController>()?.StopRotation();
 
