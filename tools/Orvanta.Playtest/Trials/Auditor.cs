@@ -98,8 +98,10 @@ public sealed class Auditor
 
     private void WatchDefeats()
     {
-        foreach (InsectController insect in driver.Stage.FindAll<InsectController>())
-            if (insect.IsDefeated && defeated.Add(insect)) dripPetals += PetalsByDrip[insect.SpawnTierIndex];
+        // Bullets only fly in play, the last of them before the level's end begins.
+        if (driver.Phase == GamePhase.Playing)
+            foreach (InsectController insect in driver.Stage.FindAll<InsectController>())
+                if (insect.IsDefeated && defeated.Add(insect)) dripPetals += PetalsByDrip[insect.SpawnTierIndex];
         if (!driver.Game.End.LevelClearProgressCommitted) return;
         petalsBesideRecords += dripPetals;
         dripPetals = 0;
